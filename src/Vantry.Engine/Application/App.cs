@@ -1,0 +1,148 @@
+using Microsoft.Extensions.Logging;
+
+namespace Vantry.Engine;
+
+/// <summary>
+/// One run of a game, from launch to quit. The host creates it on the main thread and steps it; game code reaches
+/// its services through the static properties.
+/// </summary>
+public sealed class App : IDisposable
+{
+    [ThreadStatic]
+    private static App? s_current;
+
+    private readonly AppOptions _options;
+    private readonly Clock _clock;
+    private readonly Screen _screen;
+    private readonly RandomSource _random;
+    private readonly Dispatcher _dispatcher = new();
+    private readonly Lifecycle _lifecycle = new();
+    private readonly RoutineScheduler _routines = new();
+    private readonly DrawList _drawList = new();
+    private readonly SceneDirector _scenes = new();
+    private readonly BuiltInResources _resources;
+    private readonly PerRunStore _perRun = new();
+    private bool _disposed;
+
+    /// <summary>Makes this the running app of the calling thread.</summary>
+    public App(AppOptions options)
+    {
+        if (s_current is not null)
+            throw new InvalidOperationException("An app is already running on this thread.");
+
+        _options = options;
+        _clock = new Clock(options.Time);
+        _screen = options.Screen;
+        _random = new RandomSource(options.RandomSeed);
+        _resources = new BuiltInResources(options.ResourceDirectory);
+        s_current = this;
+    }
+
+    public static Clock Clock => Current._clock;
+
+    public static Screen Screen => Current._screen;
+
+    public static RandomSource Random => Current._random;
+
+    public static SceneDirector Scenes => Current._scenes;
+
+    /// <summary>Runs work on the main thread. Read it there, then hand it to the other thread.</summary>
+    public static Dispatcher Dispatcher => Current._dispatcher;
+
+    public static BuiltInResources Resources => Current._resources;
+
+    public static DeviceInfo Device => Current._options.Device;
+
+    /// <summary>The folder that keeps the player's files between runs.</summary>
+    public static string DataDirectory => Current._options.DataDirectory;
+
+    public static ILogger Log => Current._options.Log;
+
+    /// <summary>Whether the game has asked the host to end the run.</summary>
+    public bool QuitRequested { get; private set; }
+
+    internal static Lifecycle Lifecycle => Current._lifecycle;
+
+    internal static RoutineScheduler Routines => Current._routines;
+
+    internal static PerRunStore PerRun => Current._perRun;
+
+    private static App Current =>
+        s_current ?? throw new InvalidOperationException("No app is running on this thread.");
+
+    /// <summary>Asks the host to end the run after this frame.</summary>
+    public static void Quit() => Current.QuitRequested = true;
+
+    /// <summary>Logs an exception that ended a hook, routine or callback. The frame goes on.</summary>
+    public static void Report(Exception exception) => Log.LogError(exception, "{Message}", exception.Message);
+
+    /// <summary>Runs a callback whose failure must end only itself.</summary>
+    public static void Guard(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Report(exception);
+        }
+    }
+
+    /// <summary>Runs the game's start-up hooks around the loading of its first scene.</summary>
+    public void Launch(IGame game)
+    {
+        Guard(game.BeforeFirstScene);
+        _scenes.LoadFirst(game);
+        Guard(game.AfterFirstScene);
+        _lifecycle.RunStartHooks();
+    }
+
+    /// <summary>Advances everything by the time that has passed since the previous frame.</summary>
+    public void RunFrame()
+    {
+        _clock.BeginFrame();
+        _dispatcher.Drain();
+        _scenes.AdvanceLoading();
+
+        while (_clock.TakeFixedStep())
+            _lifecycle.Broadcast(Hook.FixedUpdate);
+
+        _lifecycle.Broadcast(Hook.Update);
+        _routines.Resume();
+        _lifecycle.Broadcast(Hook.LateUpdate);
+        _lifecycle.EndFrame();
+    }
+
+    /// <summary>Draws every loaded scene.</summary>
+    public void Draw(Painter painter)
+    {
+        _drawList.Collect(_scenes);
+        _drawList.Draw(painter);
+    }
+
+    /// <summary>Tells the game that it went to the background, or came back.</summary>
+    public void SetInBackground(bool inBackground) =>
+        _lifecycle.Broadcast(inBackground ? Hook.EnterBackground : Hook.LeaveBackground);
+
+    /// <summary>Ends the run in good order: quit hooks, then destroy hooks.</summary>
+    public void Dispose()
+    {
+        if (_disposed)
+            return;
+
+        _lifecycle.Broadcast(Hook.Quit);
+        _scenes.DestroyAll();
+        Abort();
+    }
+
+    /// <summary>Ends the run without calling any hook, as if the process had been killed.</summary>
+    public void Abort()
+    {
+        if (_disposed)
+            return;
+
+        _disposed = true;
+        s_current = null;
+    }
+}

@@ -1,0 +1,25 @@
+using Microsoft.Extensions.Logging;
+
+namespace Vantry.Engine;
+
+/// <summary>What a host supplies to the engine.</summary>
+public sealed record AppOptions
+{
+    /// <summary>The folder that keeps the player's files between runs.</summary>
+    public required string DataDirectory { get; init; }
+
+    /// <summary>The folder of the resources that ship with the program.</summary>
+    public required string ResourceDirectory { get; init; }
+
+    public required Screen Screen { get; init; }
+
+    public required DeviceInfo Device { get; init; }
+
+    public required ILogger Log { get; init; }
+
+    /// <summary>The source of every clock in the engine.</summary>
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes the random source repeatable.</summary>
+    public int? RandomSeed { get; init; }
+}

@@ -1,0 +1,143 @@
+using System.Runtime.InteropServices;
+
+namespace Vantry.Engine;
+
+/// <summary>
+/// Everything visible in one order: sorting layer, then order, then hierarchy. Drawing goes through it from the back
+/// and hit testing from the front, so what looks topmost is what catches the pointer.
+/// </summary>
+internal sealed class DrawList
+{
+    private const int IndexBits = 24;
+
+    private readonly List<Entry> _entries = [];
+    private readonly List<long> _sortKeys = [];
+    private readonly List<Clip> _clips = [];
+
+    public void Collect(SceneDirector scenes)
+    {
+        _entries.Clear();
+        _sortKeys.Clear();
+        _clips.Clear();
+
+        var state = new DrawState
+        {
+            World = Matrix3x2.Identity,
+            WorldToScreen = View.Main.WorldToScreen,
+            Alpha = 1,
+            CatchesPointer = true,
+            Clip = DrawState.NoClip,
+        };
+        foreach (var scene in scenes.LoadedSpan)
+            Visit(scene.Root, state);
+
+        _sortKeys.Sort();
+    }
+
+    /// <summary>Confines a node and everything below it to an area of its space.</summary>
+    public void PushClip(ref DrawState state, Rect area, float cornerRadius)
+    {
+        _clips.Add(new Clip(area, cornerRadius, state.LocalToScreen, state.Clip));
+        state.Clip = _clips.Count - 1;
+    }
+
+    public void Draw(Painter painter)
+    {
+        painter.BeginFrame(Camera.Main?.Background ?? Color.Black);
+        var clip = DrawState.NoClip;
+        foreach (var key in _sortKeys)
+        {
+            ref readonly var entry = ref EntryOf(key);
+            if (entry.Alpha <= 0)
+                continue;
+
+            if (entry.Clip != clip)
+            {
+                clip = entry.Clip;
+                painter.ClearClip();
+                for (var index = clip; index != DrawState.NoClip; index = _clips[index].Outer)
+                    painter.AddClip(_clips[index]);
+            }
+
+            painter.Place(entry.LocalToScreen, entry.Alpha);
+            try
+            {
+                entry.Drawable.Draw(painter);
+            }
+            catch (Exception exception)
+            {
+                App.Report(exception);
+            }
+        }
+
+        painter.EndFrame();
+    }
+
+    /// <summary>The frontmost drawable that catches a pointer at a screen point.</summary>
+    public Drawable? FindCatcher(Vector2 screenPoint)
+    {
+        for (var i = _sortKeys.Count - 1; i >= 0; i--)
+        {
+            ref readonly var entry = ref EntryOf(_sortKeys[i]);
+            if (entry.CatchesPointer
+                && Matrix3x2.Invert(entry.LocalToScreen, out var screenToLocal)
+                && entry.Drawable.Catches(Vector2.Transform(screenPoint, screenToLocal))
+                && IsInside(entry.Clip, screenPoint))
+            {
+                return entry.Drawable;
+            }
+        }
+
+        return null;
+    }
+
+    private bool IsInside(int clipIndex, Vector2 screenPoint)
+    {
+        if (clipIndex == DrawState.NoClip)
+            return true;
+
+        var clip = _clips[clipIndex];
+        return clip.Area.Contains(Vector2.Transform(screenPoint, clip.LocalToScreen.Inverse()))
+            && IsInside(clip.Outer, screenPoint);
+    }
+
+    private ref readonly Entry EntryOf(long sortKey) =>
+        ref CollectionsMarshal.AsSpan(_entries)[(int)(sortKey & ((1 << IndexBits) - 1))];
+
+    private void Visit(Node node, DrawState state)
+    {
+        if (!node.IsActive)
+            return;
+
+        state.World = node.PlaceIn(state.World);
+        foreach (var component in node.ComponentSpan)
+        {
+            if (component.Enabled && component is IDrawScope scope)
+                scope.Enter(ref state, this);
+        }
+
+        foreach (var component in node.ComponentSpan)
+        {
+            if (component.Enabled && component is Drawable drawable)
+                Add(drawable, state);
+        }
+
+        foreach (var child in node.ChildSpan)
+            Visit(child, state);
+    }
+
+    private void Add(Drawable drawable, in DrawState state)
+    {
+        // The entry's index ends the key, which both breaks ties by hierarchy and leads back to the entry.
+        var (layer, order) = drawable.OwnSorting ?? (state.Layer, state.Order);
+        _sortKeys.Add(((((long)layer << 32) + order - int.MinValue) << IndexBits) + _entries.Count);
+        _entries.Add(new Entry(drawable, state.LocalToScreen, state.Alpha, state.Clip, state.CatchesPointer));
+    }
+
+    private readonly record struct Entry(
+        Drawable Drawable,
+        Matrix3x2 LocalToScreen,
+        float Alpha,
+        int Clip,
+        bool CatchesPointer);
+}

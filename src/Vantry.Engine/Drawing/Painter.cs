@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Vantry.Engine;
+
+/// <summary>Draws for components onto the host's surface, in the space of the node being drawn, y up.</summary>
+public sealed partial class Painter : IDisposable
+{
+    private readonly SKPaint _paint = new() { IsAntialias = true };
+    private readonly SKRoundRect _roundRect = new();
+    private Matrix3x2 _screenToSurface;
+
+    /// <summary>The surface to draw on. While a component draws, its origin is the node's and its y points down.</summary>
+    public required SKCanvas Canvas { get; set; }
+
+    /// <summary>The opacity that the node inherits from the groups around it.</summary>
+    public float Alpha { get; private set; } = 1;
+
+    public void FillRect(Rect rect, Color color, float cornerRadius = 0)
+    {
+        _paint.Color = color.ToSkia(Alpha);
+        Canvas.DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, _paint);
+    }
+
+    public void Dispose()
+    {
+        _paint.Dispose();
+        _roundRect.Dispose();
+    }
+
+    internal void BeginFrame(Color background)
+    {
+        _screenToSurface = new Matrix3x2(1, 0, 0, -1, 0, App.Screen.Height);
+        Canvas.Clear(background.ToSkia());
+        Canvas.Save();
+    }
+
+    internal void EndFrame() => Canvas.Restore();
+
+    internal void Place(in Matrix3x2 localToScreen, float alpha)
+    {
+        var m = Matrix3x2.CreateScale(1, -1) * localToScreen * _screenToSurface;
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        Alpha = alpha;
+    }
+
+    internal void ClearClip()
+    {
+        Canvas.Restore();
+        Canvas.Save();
+    }
+
+    internal void AddClip(in Clip clip)
+    {
+        Place(clip.LocalToScreen, Alpha);
+        _roundRect.SetRect(clip.Area.ToSkia(), clip.CornerRadius, clip.CornerRadius);
+        Canvas.ClipRoundRect(_roundRect, antialias: clip.CornerRadius > 0);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Vantry.Engine;
+
+internal enum WaitKind
+{
+    GameTime,
+    RealTime,
+    Condition,
+    Until,
+    Nested,
+}
