@@ -21,6 +21,7 @@ public sealed class App : IDisposable
     private readonly DrawList _drawList = new();
     private readonly SceneDirector _scenes = new();
     private readonly BuiltInResources _resources;
+    private readonly AudioMixer _audio = new();
     private readonly PerRunStore _perRun = new();
     private bool _disposed;
 
@@ -50,6 +51,9 @@ public sealed class App : IDisposable
     public static Dispatcher Dispatcher => Current._dispatcher;
 
     public static BuiltInResources Resources => Current._resources;
+
+    /// <summary>The mixer. Read it on the main thread, then hand it to the audio device.</summary>
+    public static AudioMixer Audio => Current._audio;
 
     public static DeviceInfo Device => Current._options.Device;
 
@@ -112,6 +116,7 @@ public sealed class App : IDisposable
         _routines.Resume();
         _lifecycle.Broadcast(Hook.LateUpdate);
         _lifecycle.EndFrame();
+        _audio.Update();
     }
 
     /// <summary>Draws every loaded scene.</summary>

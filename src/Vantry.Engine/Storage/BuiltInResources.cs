@@ -4,6 +4,7 @@ namespace Vantry.Engine;
 public sealed class BuiltInResources
 {
     private readonly string _directory;
+    private readonly Dictionary<string, AudioClip> _sounds = [];
 
     internal BuiltInResources(string directory) => _directory = directory;
 
@@ -12,5 +13,15 @@ public sealed class BuiltInResources
     {
         var path = Path.Combine(_directory, name + ".json");
         return File.Exists(path) ? File.ReadAllBytes(path) : null;
+    }
+
+    /// <summary>The clip "Sounds/<paramref name="name"/>". Its file is read when it is first played.</summary>
+    public AudioClip Sound(string name)
+    {
+        if (_sounds.TryGetValue(name, out var clip))
+            return clip;
+
+        var path = Path.Combine(_directory, "Sounds", name + ".wav");
+        return _sounds[name] = new AudioClip(name, () => File.ReadAllBytes(path));
     }
 }
