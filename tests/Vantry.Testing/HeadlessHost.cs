@@ -19,12 +19,15 @@ public sealed partial class HeadlessHost : IDisposable
         _options = options ?? new HostOptions();
         Time = new FakeTimeProvider(_options.StartTime);
         Time.SetLocalTimeZone(_options.TimeZone);
+        Network = new TestNetwork(Time);
         _app = NewApp();
     }
 
     public FakeTimeProvider Time { get; }
 
     public TestLog Log { get; } = new();
+
+    public TestNetwork Network { get; }
 
     public string DataDirectory => _dataFolder.Path;
 
@@ -46,12 +49,14 @@ public sealed partial class HeadlessHost : IDisposable
         Log.ThrowIfFailed();
     }
 
-    /// <summary>Runs frames, each as long as the target frame rate makes it.</summary>
+    /// <summary>Runs frames, each as long as the target frame rate makes it. The clock holds for requests.</summary>
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
+            Network.Settle();
             Time.Advance(TimeSpan.FromSeconds(1.0 / App.Clock.TargetFrameRate));
+            Network.Settle();
             _app.RunFrame();
             Log.ThrowIfFailed();
         }
@@ -133,5 +138,6 @@ public sealed partial class HeadlessHost : IDisposable
         Log = Log,
         Time = Time,
         RandomSeed = _options.RandomSeed,
+        WebInterceptor = Network.CreateHandler(),
     });
 }

@@ -22,6 +22,8 @@ public sealed class App : IDisposable
     private readonly SceneDirector _scenes = new();
     private readonly BuiltInResources _resources;
     private readonly AudioMixer _audio = new();
+    private readonly Preferences _preferences;
+    private readonly WebSession _web;
     private readonly PerRunStore _perRun = new();
     private bool _disposed;
 
@@ -32,6 +34,8 @@ public sealed class App : IDisposable
             throw new InvalidOperationException("An app is already running on this thread.");
 
         _options = options;
+        _preferences = new Preferences(options.DataDirectory);
+        _web = new WebSession(options.WebInterceptor);
         _clock = new Clock(options.Time);
         _screen = options.Screen;
         _random = new RandomSource(options.RandomSeed);
@@ -54,6 +58,9 @@ public sealed class App : IDisposable
 
     /// <summary>The mixer. Read it on the main thread, then hand it to the audio device.</summary>
     public static AudioMixer Audio => Current._audio;
+    public static Preferences Preferences => Current._preferences;
+
+    public static WebSession Web => Current._web;
 
     public static DeviceInfo Device => Current._options.Device;
 
@@ -148,6 +155,7 @@ public sealed class App : IDisposable
             return;
 
         _disposed = true;
+        _web.Close();
         s_current = null;
     }
 }

@@ -22,4 +22,7 @@ public sealed record AppOptions
 
     /// <summary>Makes the random source repeatable.</summary>
     public int? RandomSeed { get; init; }
+
+    /// <summary>Stands between every request and the network.</summary>
+    public DelegatingHandler? WebInterceptor { get; init; }
 }
