@@ -58,6 +58,7 @@ public sealed class App : IDisposable
 
     /// <summary>The mixer. Read it on the main thread, then hand it to the audio device.</summary>
     public static AudioMixer Audio => Current._audio;
+
     public static Preferences Preferences => Current._preferences;
 
     public static WebSession Web => Current._web;
