@@ -24,6 +24,7 @@ public sealed partial class Painter : IDisposable
     public void Dispose()
     {
         _paint.Dispose();
+        _textPaint.Dispose();
         _roundRect.Dispose();
     }
 

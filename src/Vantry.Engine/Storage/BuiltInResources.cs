@@ -8,6 +8,8 @@ public sealed class BuiltInResources
 
     internal BuiltInResources(string directory) => _directory = directory;
 
+    private FontLibrary Fonts => field ??= new FontLibrary(_directory);
+
     /// <summary>The bytes of a JSON resource, or null when there is none.</summary>
     public byte[]? FindJson(string name)
     {
@@ -24,4 +26,7 @@ public sealed class BuiltInResources
         var path = Path.Combine(_directory, "Sounds", name + ".wav");
         return _sounds[name] = new AudioClip(name, () => File.ReadAllBytes(path));
     }
+
+    /// <summary>A font such as "Fonts/Chinese". Its file is read when a text first needs it.</summary>
+    public Font Font(string name) => Fonts.Get(name);
 }

@@ -10,6 +10,11 @@ public abstract class Graphic : Drawable
     /// <summary>The size the content would like to have.</summary>
     public virtual Vector2 PreferredSize => Vector2.Zero;
 
+    public virtual float PreferredWidth => PreferredSize.X;
+
+    /// <summary>The height the content would like to have at a width.</summary>
+    public virtual float PreferredHeight(float width) => PreferredSize.Y;
+
     protected internal override bool Catches(Vector2 localPoint) =>
         CatchesPointer && this.RectNode.Rect.Contains(localPoint);
 }

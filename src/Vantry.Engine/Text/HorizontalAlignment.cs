@@ -1,0 +1,8 @@
+namespace Vantry.Engine;
+
+public enum HorizontalAlignment
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,91 @@
+namespace Vantry.Engine;
+
+/// <summary>Shows a text in a rectangle. The text is plain: nothing in it is markup, so a player's is safe.</summary>
+public sealed partial class Label : Graphic
+{
+    [Authored]
+    public string Text
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    /// <summary>Without one, <see cref="Font.Default"/> is used.</summary>
+    [Authored]
+    public Font? Font { get; set; }
+
+    /// <summary>The height of an em, in canvas units.</summary>
+    [Authored]
+    public float FontSize { get; set; } = 32;
+
+    /// <summary>How far a text that does not fit may shrink, as a fraction of the font size. At 1 it does not.</summary>
+    [Authored]
+    public float ShrinkLimit { get; set; } = 1;
+
+    /// <summary>Multiplies the font's own distance between lines.</summary>
+    [Authored]
+    public float LineSpacing { get; set; } = 1;
+
+    [Authored]
+    public HorizontalAlignment Alignment { get; set; } = HorizontalAlignment.Center;
+
+    [Authored]
+    public VerticalAlignment VerticalAlignment { get; set; } = VerticalAlignment.Middle;
+
+    /// <summary>Whether lines end at the rectangle's edge, and not only at line feeds.</summary>
+    [Authored]
+    public bool Wraps { get; set; }
+
+    /// <summary>How far the outline reaches beyond the letters.</summary>
+    [Authored]
+    public float OutlineWidth { get; set; }
+
+    [Authored]
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>Where the shadow of the letters and their outline falls; at zero there is none.</summary>
+    [Authored]
+    public Vector2 ShadowOffset { get; set; }
+
+    [Authored]
+    public Color ShadowColor { get; set; } = Color.Black;
+
+    /// <summary>The width that needs no wrapping, and the height needed at the present width, at full size.</summary>
+    public override Vector2 PreferredSize => new(PreferredWidth, PreferredHeight(this.RectNode.Size.X));
+
+    public override float PreferredWidth => Shaped.NaturalWidth * FontSize;
+
+    /// <summary>The size the text is drawn at, after shrinking.</summary>
+    public float FittedFontSize => Arranged.FontSize;
+
+    /// <summary>Whether the text, shrunk as far as it may, still leaves its rectangle or has a word cut in two.</summary>
+    public bool Overflows => Text.Length > 0 && !Fits(FittedFontSize, this.RectNode.Size);
+
+    /// <summary>Whether some character is in none of the fonts, and so shows as a box.</summary>
+    public bool HasMissingGlyphs => Shaped.HasMissingGlyphs;
+
+    /// <summary>The lines as they are drawn.</summary>
+    public IReadOnlyList<string> Lines =>
+        [.. Arranged.Lines.Select(line => Text[_shaped.TextIndexOf(line.Start).._shaped.TextIndexOf(line.End)])];
+
+    public override float PreferredHeight(float width) =>
+        HeightOf(Shaped.Measure(WrapWidth(width, FontSize)).LineCount, FontSize);
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Text.Length == 0 || Blob is not { } blob)
+            return;
+
+        var origin = TopLeft;
+        var outline = OutlineWidth * _arrangement.FontSize / FontSize;
+        if (ShadowOffset != Vector2.Zero)
+            painter.DrawText(blob, origin + ShadowOffset, Faded(ShadowColor), outline);
+        if (outline > 0)
+            painter.DrawText(blob, origin, Faded(OutlineColor), outline);
+        painter.DrawText(blob, origin, Color);
+    }
+
+    protected override void OnDestroy() => DropBlob();
+
+    private Color Faded(Color color) => color with { A = color.A * Color.A };
+}

@@ -1,0 +1,95 @@
+using System.Globalization;
+using System.Text;
+
+namespace Vantry.Engine;
+
+/// <summary>A text as the glyphs of a font, measured in ems so that it serves every font size.</summary>
+internal sealed class ShapedText
+{
+    private readonly List<Letter> _letters = [];
+    private string _text = "";
+    private Font? _font;
+    private (float MaxWidth, TextExtent Extent)? _lastMeasured;
+
+    public int Count => _letters.Count;
+
+    /// <summary>The width when only line feeds end lines.</summary>
+    public float NaturalWidth { get; private set; }
+
+    public bool HasMissingGlyphs => _letters.Exists(static letter => letter is { IsDrawn: true, Glyph.IsMissing: true });
+
+    public Letter this[int index] => _letters[index];
+
+    /// <summary>Takes on a text and a font; costs nothing when they are the present ones.</summary>
+    public void Shape(string text, Font font)
+    {
+        if (text == _text && font == _font)
+            return;
+
+        _letters.Clear();
+        for (int index = 0, length; index < text.Length; index += length)
+        {
+            Rune.DecodeFromUtf16(text.AsSpan(index), out var rune, out length);
+            var canStartLine = index > 0 && LineBreakRules.CanBreakBetween(text[index - 1], text[index]);
+            var isDrawn = !Rune.IsControl(rune) && Rune.GetUnicodeCategory(rune) != UnicodeCategory.Format;
+            _letters.Add(new Letter(index, isDrawn ? font.GlyphOf(rune.Value) : default, isDrawn, canStartLine));
+        }
+
+        (_text, _font, _lastMeasured) = (text, font, null);
+        NaturalWidth = Measure(float.PositiveInfinity).Width;
+    }
+
+    /// <summary>The place in the string of a letter, or of the end.</summary>
+    public int TextIndexOf(int letter) => letter < Count ? _letters[letter].TextIndex : _text.Length;
+
+    public TextExtent Measure(float maxWidth)
+    {
+        if (_lastMeasured is { } last && last.MaxWidth == maxWidth)
+            return last.Extent;
+
+        TextExtent extent = default;
+        for (var start = 0; start <= Count;)
+        {
+            var line = LineFrom(start, maxWidth);
+            extent = new TextExtent(
+                Math.Max(extent.Width, line.Width), extent.LineCount + 1, extent.SplitsWord || line.SplitsWord);
+            start = line.Next;
+        }
+
+        _lastMeasured = (maxWidth, extent);
+        return extent;
+    }
+
+    /// <summary>The longest line that starts at a letter and fits a width. It holds at least one letter.</summary>
+    public TextLine LineFrom(int start, float maxWidth)
+    {
+        TextLine? atLastBreak = null;
+        var width = 0f;
+
+        // Spaces before a break hang outside the line.
+        var (inkEnd, inkWidth) = (start, 0f);
+        for (var i = start; i < Count; i++)
+        {
+            var letter = _letters[i];
+            var character = _text[letter.TextIndex];
+            if (character == '\n')
+                return new TextLine(start, inkEnd, i + 1, inkWidth);
+
+            if (letter.CanStartLine && inkEnd > start)
+                atLastBreak = new TextLine(start, inkEnd, i, inkWidth);
+
+            width += letter.Glyph.Advance;
+            if (LineBreakRules.IsSpace(character))
+                continue;
+
+            if (width > maxWidth && inkEnd > start)
+                return atLastBreak ?? new TextLine(start, inkEnd, i, inkWidth, SplitsWord: true);
+
+            (inkEnd, inkWidth) = (i + 1, width);
+        }
+
+        return new TextLine(start, Count, Count + 1, width > maxWidth ? inkWidth : width);
+    }
+
+    public readonly record struct Letter(int TextIndex, Glyph Glyph, bool IsDrawn, bool CanStartLine);
+}

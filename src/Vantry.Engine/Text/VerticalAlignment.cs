@@ -1,0 +1,8 @@
+namespace Vantry.Engine;
+
+public enum VerticalAlignment
+{
+    Top,
+    Middle,
+    Bottom,
+}
