@@ -16,6 +16,7 @@ public sealed class App : IDisposable
     private readonly Screen _screen;
     private readonly RandomSource _random;
     private readonly Dispatcher _dispatcher = new();
+    private readonly Input _input = new();
     private readonly Lifecycle _lifecycle = new();
     private readonly RoutineScheduler _routines = new();
     private readonly DrawList _drawList = new();
@@ -46,6 +47,8 @@ public sealed class App : IDisposable
     public static Clock Clock => Current._clock;
 
     public static Screen Screen => Current._screen;
+
+    public static Input Input => Current._input;
 
     public static RandomSource Random => Current._random;
 
@@ -120,6 +123,7 @@ public sealed class App : IDisposable
         while (_clock.TakeFixedStep())
             _lifecycle.Broadcast(Hook.FixedUpdate);
 
+        _input.Update();
         _lifecycle.Broadcast(Hook.Update);
         _routines.Resume();
         _lifecycle.Broadcast(Hook.LateUpdate);

@@ -1,0 +1,12 @@
+namespace Vantry.Engine;
+
+internal enum InputEventKind
+{
+    Press,
+    Release,
+    Cancel,
+    Wheel,
+    Key,
+    Text,
+    Composition,
+}
