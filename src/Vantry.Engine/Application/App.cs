@@ -128,6 +128,9 @@ public sealed class App : IDisposable
         _routines.Resume();
         _lifecycle.Broadcast(Hook.LateUpdate);
         _lifecycle.EndFrame();
+
+        // After destruction, so that what has just gone leaves no gap in the frame that is drawn next.
+        Layout.RefreshAll(_scenes);
         _audio.Update();
     }
 
