@@ -8,6 +8,7 @@ public sealed partial class Painter : IDisposable
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly SKRoundRect _roundRect = new();
     private Matrix3x2 _screenToSurface;
+    private bool _isTurned;
 
     /// <summary>The surface to draw on. While a component draws, its origin is the node's and its y points down.</summary>
     public required SKCanvas Canvas { get; set; }
@@ -17,7 +18,12 @@ public sealed partial class Painter : IDisposable
 
     public void FillRect(Rect rect, Color color, float cornerRadius = 0)
     {
+        // Invisible rectangles that only catch the pointer are common, and often fill the screen.
+        if (color.A <= 0)
+            return;
+
         _paint.Color = color.ToSkia(Alpha);
+        _paint.IsAntialias = cornerRadius > 0 || _isTurned;
         Canvas.DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, _paint);
     }
 
@@ -25,6 +31,7 @@ public sealed partial class Painter : IDisposable
     {
         _paint.Dispose();
         _textPaint.Dispose();
+        _spritePaint.Dispose();
         _roundRect.Dispose();
     }
 
@@ -41,6 +48,7 @@ public sealed partial class Painter : IDisposable
     {
         var m = Matrix3x2.CreateScale(1, -1) * localToScreen * _screenToSurface;
         Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        _isTurned = m.M12 != 0 || m.M21 != 0;
         Alpha = alpha;
     }
 

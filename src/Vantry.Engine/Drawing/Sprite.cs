@@ -25,6 +25,10 @@ public sealed class Sprite(string name, Texture texture)
     /// <summary>The size in canvas units.</summary>
     public Vector2 NativeSize => Source.Size / Density;
 
+    /// <summary>The part inside the border, from (0, 0) lower left to (1, 1) upper right.</summary>
+    public Rect InnerUv => Border.Shrink(new Rect(Vector2.Zero, NativeSize)).Transform(
+        Matrix3x2.CreateScale(Vector2.One / NativeSize));
+
     /// <summary>The area it covers in world units, about its pivot.</summary>
     public Rect Bounds
     {

@@ -6,9 +6,29 @@ public sealed class SpriteRenderer : Renderer
     [Authored]
     public Sprite? Sprite { get; set; }
 
+    [Authored]
+    public Material Material { get; set; }
+
+    /// <summary>Mirrors the picture about its pivot, and leaves the node's children and colliders as they are.</summary>
+    [Authored]
+    public bool FlipX { get; set; }
+
+    /// <inheritdoc cref="FlipX"/>
+    [Authored]
+    public bool FlipY { get; set; }
+
+    /// <summary>The smallest upright rectangle of the world around the picture.</summary>
+    public Rect Bounds => (Sprite?.Bounds ?? default).Transform(Matrix3x2.CreateScale(Mirror) * Node.WorldMatrix);
+
+    private Vector2 Mirror => new(FlipX ? -1 : 1, FlipY ? -1 : 1);
+
     protected internal override void Draw(Painter painter)
     {
-        if (Sprite is { } sprite)
-            painter.DrawSprite(sprite, sprite.Bounds, Color);
+        if (Sprite is not { } sprite)
+            return;
+
+        if (FlipX || FlipY)
+            painter.Canvas.Scale(Mirror.X, Mirror.Y);
+        painter.DrawSprite(sprite, sprite.Bounds, Color, Material);
     }
 }
