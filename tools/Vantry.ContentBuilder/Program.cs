@@ -1,1 +1,34 @@
-return 0;
+using System.Diagnostics;
+using Vantry.ContentBuilder;
+
+const string Usage = """
+    Run anywhere in the repository:
+      build                        builds content/ into content/bin
+      sheet OUT.png WHAT...        draws a contact sheet of folders, SVG files, icon lists and icons (icon:tea*)
+    """;
+
+if (ContentFolder.FindFrom(Environment.CurrentDirectory) is not { } folder)
+    return Fail(Usage);
+
+switch (args)
+{
+    case ["build"]:
+        var started = Stopwatch.GetTimestamp();
+        var result = ContentBuild.Run(folder, ContentSteps.All());
+        var seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        Console.WriteLine($"Content: {result.JobsRun.Count} of {result.JobCount} jobs ran in {seconds:F1} s.");
+        return Report(result.Faults);
+    case ["sheet", var output, .. var subjects] when subjects.Length > 0:
+        return Report(ContactSheet.Save(folder, subjects, output));
+    default:
+        return Fail(Usage);
+}
+
+int Report(IReadOnlyList<Fault> faults) =>
+    faults.Count == 0 ? 0 : Fail(string.Join(Environment.NewLine, faults.Select(fault => fault.Format(folder))));
+
+static int Fail(string message)
+{
+    Console.Error.WriteLine(message);
+    return 1;
+}

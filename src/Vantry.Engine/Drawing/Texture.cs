@@ -5,16 +5,42 @@ namespace Vantry.Engine;
 /// <summary>A picture in memory, which sprites show parts of. Once it is disposed they draw nothing.</summary>
 public sealed class Texture(SKImage image) : IDisposable
 {
+    /// <summary>The longest side that every graphics card takes.</summary>
+    public const int MaxSize = 8192;
+
     private readonly Dictionary<Rect, SKImage> _parts = [];
     private readonly Dictionary<Rect, SKShader> _shaders = [];
+    private SKImage? _image = image;
+    private bool _isEncoded;
 
     public int Width { get; } = image.Width;
 
     public int Height { get; } = image.Height;
 
-    public bool IsDisposed => Image is null;
+    public bool IsDisposed => _image is null;
 
-    internal SKImage? Image { get; private set; } = image;
+    internal SKImage? Image
+    {
+        get
+        {
+            if (_isEncoded && _image is { } encoded)
+            {
+                _isEncoded = false;
+                _image = encoded.ToRasterImage(ensurePixelData: true) ?? encoded;
+                if (_image != encoded)
+                    encoded.Dispose();
+            }
+
+            return _image;
+        }
+    }
+
+    /// <summary>Takes the bytes of a picture file, which are decoded when the texture is first drawn.</summary>
+    /// <exception cref="InvalidDataException">They are no picture, or one that is too large.</exception>
+    public static Texture FromEncoded(byte[] file) =>
+        file.Length > 0 && SKImage.FromEncodedData(file) is { Width: <= MaxSize, Height: <= MaxSize } encoded
+            ? new Texture(encoded) { _isEncoded = true }
+            : throw new InvalidDataException($"This is not a picture of at most {MaxSize} texels a side.");
 
     public void Dispose()
     {
@@ -22,8 +48,8 @@ public sealed class Texture(SKImage image) : IDisposable
             resource.Dispose();
         _shaders.Clear();
         _parts.Clear();
-        Image?.Dispose();
-        Image = null;
+        _image?.Dispose();
+        _image = null;
     }
 
     /// <summary>Some texels as a picture of their own, so that no filter or mipmap mixes their neighbours in.</summary>

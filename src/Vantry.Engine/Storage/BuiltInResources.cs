@@ -5,6 +5,7 @@ public sealed class BuiltInResources
 {
     private readonly string _directory;
     private readonly Dictionary<string, AudioClip> _sounds = [];
+    private readonly Dictionary<string, Sprite> _sprites = [];
 
     internal BuiltInResources(string directory) => _directory = directory;
 
@@ -15,6 +16,17 @@ public sealed class BuiltInResources
     {
         var path = Path.Combine(_directory, name + ".json");
         return File.Exists(path) ? File.ReadAllBytes(path) : null;
+    }
+
+    /// <summary>A sprite such as "Widgets/panel", which must exist. It is decoded when it is first drawn.</summary>
+    public Sprite Sprite(string name)
+    {
+        if (_sprites.TryGetValue(name, out var sprite))
+            return sprite;
+
+        var path = Path.Combine(_directory, name);
+        var texture = Texture.FromEncoded(File.ReadAllBytes(path + SpriteSheet.PictureExtension));
+        return _sprites[name] = SpriteSheet.Read(texture, File.ReadAllBytes(path + SpriteSheet.ListExtension)).Single();
     }
 
     /// <summary>The clip "Sounds/<paramref name="name"/>". Its file is read when it is first played.</summary>

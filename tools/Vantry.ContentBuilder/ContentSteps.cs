@@ -1,0 +1,11 @@
+namespace Vantry.ContentBuilder;
+
+/// <summary>Everything that the builder makes.</summary>
+public static class ContentSteps
+{
+    public static IReadOnlyList<IContentStep> All() =>
+    [
+        new FontStep(),
+        new BuiltInArtStep(),
+    ];
+}
