@@ -1,0 +1,13 @@
+using Microsoft.Extensions.Logging;
+
+namespace Vantry.Desktop;
+
+/// <summary>The program's log.</summary>
+public static class ConsoleLog
+{
+    /// <summary>Writes to the error stream from a thread of its own, so that a slow terminal never holds a frame.</summary>
+    public static ILoggerFactory Open() => LoggerFactory.Create(logging => logging
+        .AddFilter("Microsoft", LogLevel.Warning)
+        .AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace)
+        .AddSimpleConsole(format => format.SingleLine = true));
+}

@@ -1,0 +1,4 @@
+namespace Vantry.Desktop;
+
+/// <summary>A reason why the program cannot start, as one line that the player can act on.</summary>
+public sealed class StartupException(string message, Exception? cause = null) : Exception(message, cause);
