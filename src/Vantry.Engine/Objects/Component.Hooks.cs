@@ -2,7 +2,8 @@ namespace Vantry.Engine;
 
 public abstract partial class Component
 {
-    private bool _created;
+    /// <summary>True from the creation hook on; false while a template or a clone is still being put together.</summary>
+    internal bool IsCreated { get; private set; }
 
     /// <summary>True from the enable hook to the disable hook.</summary>
     internal bool IsRunning { get; private set; }
@@ -68,17 +69,17 @@ public abstract partial class Component
 
     internal void CreateOnce()
     {
-        if (_created || IsDestroyed)
+        if (IsCreated || IsDestroyed)
             return;
 
-        _created = true;
+        IsCreated = true;
         Call(Hook.Create);
     }
 
     /// <summary>Calls the enable or the disable hook if one is due.</summary>
     internal void SyncRunning()
     {
-        var shouldRun = _created && IsActiveAndEnabled;
+        var shouldRun = IsCreated && IsActiveAndEnabled;
         if (shouldRun == IsRunning)
             return;
 
@@ -96,7 +97,7 @@ public abstract partial class Component
         IsDestroyed = true;
         StopAllRoutines();
         SyncRunning();
-        if (_created)
+        if (IsCreated)
             Call(Hook.Destroy);
     }
 

@@ -1,0 +1,11 @@
+namespace Vantry.Engine;
+
+/// <summary>A control that reports clicks. A clone starts without listeners.</summary>
+public sealed class Button : Control
+{
+    public event Action? Clicked;
+
+    public void RemoveListeners() => Clicked = null;
+
+    private protected override void OnClick(PointerEvent e) => Clicked?.Invoke();
+}
