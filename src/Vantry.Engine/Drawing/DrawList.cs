@@ -59,7 +59,8 @@ internal sealed class DrawList
                     painter.AddClip(_clips[index]);
             }
 
-            painter.Place(entry.LocalToScreen, entry.Alpha);
+            painter.Place(entry.LocalToScreen * Matrix3x2.CreateTranslation(entry.Nudge), entry.Alpha);
+            painter.IsGrey = entry.IsGrey;
             try
             {
                 entry.Drawable.Draw(painter);
@@ -116,6 +117,9 @@ internal sealed class DrawList
                 scope.Enter(ref state, this);
         }
 
+        if (node == state.Sinking.Face)
+            state.Nudge += Vector2.TransformNormal(new Vector2(0, -state.Sinking.Depth), state.LocalToScreen);
+
         foreach (var component in node.ComponentSpan)
         {
             if (component.Enabled && component is Drawable drawable)
@@ -131,13 +135,16 @@ internal sealed class DrawList
         // The entry's index ends the key, which both breaks ties by hierarchy and leads back to the entry.
         var (layer, order) = drawable.OwnSorting ?? (state.Layer, state.Order);
         _sortKeys.Add(((((long)layer << 32) + order - int.MinValue) << IndexBits) + _entries.Count);
-        _entries.Add(new Entry(drawable, state.LocalToScreen, state.Alpha, state.Clip, state.CatchesPointer));
+        _entries.Add(new Entry(
+            drawable, state.LocalToScreen, state.Nudge, state.Alpha, state.IsGrey, state.Clip, state.CatchesPointer));
     }
 
     private readonly record struct Entry(
         Drawable Drawable,
         Matrix3x2 LocalToScreen,
+        Vector2 Nudge,
         float Alpha,
+        bool IsGrey,
         int Clip,
         bool CatchesPointer);
 }

@@ -16,7 +16,7 @@ public sealed partial class Painter
             return;
 
         // Upright edges stay hard, so that pictures laid side by side show no seam.
-        var paint = _spritePaint.For(color, material, Alpha);
+        var paint = PaintFor(color, material);
         paint.IsAntialias = _isTurned;
         var source = SKRect.Create(sprite.Source.Width * fill, sprite.Source.Height);
         Canvas.DrawImage(image, source, (area with { Width = area.Width * fill }).ToSkia(), s_sampling, paint);
@@ -41,7 +41,7 @@ public sealed partial class Painter
         var targetX = new Cuts(target.Left, target.Right, left, right, scale);
         var targetY = new Cuts(target.Top, target.Bottom, border.Top, border.Bottom, scale);
 
-        var paint = _spritePaint.For(color, material, Alpha);
+        var paint = PaintFor(color, material);
         paint.IsAntialias = false;
         for (var row = 0; row < 3; row++)
         {
@@ -64,11 +64,14 @@ public sealed partial class Painter
         if (sprite.Texture.IsDisposed || mesh.ToSkia(sprite.Source.Size) is not { } vertices)
             return;
 
-        var paint = _spritePaint.For(color, material, Alpha);
+        var paint = PaintFor(color, material);
         paint.Shader = sprite.Texture.ShaderOf(sprite.Source);
         Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
         paint.Shader = null;
     }
+
+    private SKPaint PaintFor(Color color, Material material) =>
+        _spritePaint.For(Shade(color), IsGrey && material == Material.Plain ? Material.Grey : material, Alpha);
 
     /// <summary>The four lines that cut one axis into a border, a middle and a border.</summary>
     private readonly struct Cuts(float start, float end, float firstBorder, float lastBorder, float scale)

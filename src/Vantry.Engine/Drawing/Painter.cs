@@ -16,13 +16,16 @@ public sealed partial class Painter : IDisposable
     /// <summary>The opacity that the node inherits from the groups around it.</summary>
     public float Alpha { get; private set; } = 1;
 
+    /// <summary>Whether the node belongs to a control that cannot be used, and is drawn without hue.</summary>
+    internal bool IsGrey { get; set; }
+
     public void FillRect(Rect rect, Color color, float cornerRadius = 0)
     {
         // Invisible rectangles that only catch the pointer are common, and often fill the screen.
         if (color.A <= 0)
             return;
 
-        _paint.Color = color.ToSkia(Alpha);
+        _paint.Color = Shade(color).ToSkia(Alpha);
         _paint.IsAntialias = cornerRadius > 0 || _isTurned;
         Canvas.DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, _paint);
     }
@@ -63,5 +66,14 @@ public sealed partial class Painter : IDisposable
         Place(clip.LocalToScreen, Alpha);
         _roundRect.SetRect(clip.Area.ToSkia(), clip.CornerRadius, clip.CornerRadius);
         Canvas.ClipRoundRect(_roundRect, antialias: clip.CornerRadius > 0);
+    }
+
+    private Color Shade(Color color)
+    {
+        if (!IsGrey)
+            return color;
+
+        var level = Vector3.Dot(new Vector3(color.R, color.G, color.B), SpritePaint.Luminance);
+        return new Color(level, level, level, color.A);
     }
 }

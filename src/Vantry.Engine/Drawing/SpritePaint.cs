@@ -8,7 +8,7 @@ internal sealed class SpritePaint : IDisposable
 {
     private const string Skia = "libSkiaSharp";
 
-    private static readonly Vector3 s_luminance = new(0.299f, 0.587f, 0.114f);
+    public static readonly Vector3 Luminance = new(0.299f, 0.587f, 0.114f);
 
     private readonly SKPaint _paint = new();
     private (Color Color, Material Material) _filter = (Color.White, Material.Plain);
@@ -53,7 +53,7 @@ internal sealed class SpritePaint : IDisposable
 
         var light = material == Material.Brighten ? Math.Clamp(color.A, 0, 1) : 0;
         var (r, g, b) = material == Material.Grey
-            ? (s_luminance, s_luminance, s_luminance)
+            ? (Luminance, Luminance, Luminance)
             : (Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ);
         r *= color.R * (1 - light);
         g *= color.G * (1 - light);

@@ -42,7 +42,7 @@ public abstract class Control : Component, IPressHandler, IDrawScope
     {
         state.IsGrey |= !IsUsable;
         if (_sinking > 0)
-            (state.SunkNode, state.SunkBy) = (Face, _sinking * SinkDepth);
+            state.Sinking = (Face, _sinking * SinkDepth);
     }
 
     protected override void OnUpdate() =>

@@ -1,7 +1,7 @@
 namespace Vantry.Engine;
 
 /// <summary>A direction of layout; its value is its index in a vector.</summary>
-internal enum Axis
+public enum Axis
 {
     Horizontal,
     Vertical,
