@@ -19,6 +19,7 @@ public sealed class App : IDisposable
     private readonly Input _input = new();
     private readonly Lifecycle _lifecycle = new();
     private readonly RoutineScheduler _routines = new();
+    private readonly AnimatorScheduler _animators = new();
     private readonly DrawList _drawList = new();
     private readonly SceneDirector _scenes = new();
     private readonly BuiltInResources _resources;
@@ -80,6 +81,8 @@ public sealed class App : IDisposable
 
     internal static RoutineScheduler Routines => Current._routines;
 
+    internal static AnimatorScheduler Animators => Current._animators;
+
     internal static PerRunStore PerRun => Current._perRun;
 
     private static App Current =>
@@ -125,9 +128,12 @@ public sealed class App : IDisposable
 
         _input.Update();
         _lifecycle.Broadcast(Hook.Update);
+        _animators.TakeTransitions();
         _routines.Resume();
+        _animators.Advance();
         _lifecycle.Broadcast(Hook.LateUpdate);
         _lifecycle.EndFrame();
+        _animators.EndFrame();
 
         // After destruction, so that what has just gone leaves no gap in the frame that is drawn next.
         Layout.RefreshAll(_scenes);
