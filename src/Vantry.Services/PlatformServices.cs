@@ -1,0 +1,23 @@
+namespace Vantry.Services;
+
+/// <summary>What a phone would supply, one interface for each service.</summary>
+public sealed record PlatformServices
+{
+    private static readonly PerRun<PlatformServices> s_current =
+        new(() => throw new InvalidOperationException("No platform services are installed."));
+
+    /// <summary>The services of this run.</summary>
+    public static PlatformServices Current
+    {
+        get => s_current.Value;
+        set => s_current.Value = value;
+    }
+
+    public required IOnlineServices OnlineServices { get; init; }
+
+    /// <summary>The versions that need nothing but this computer. They serve one run.</summary>
+    public static PlatformServices CreateLocal() => new()
+    {
+        OnlineServices = new LocalOnlineServices(),
+    };
+}
