@@ -19,6 +19,7 @@ public sealed class App : IDisposable
     private readonly Input _input = new();
     private readonly Lifecycle _lifecycle = new();
     private readonly RoutineScheduler _routines = new();
+    private readonly TweenScheduler _tweens = new();
     private readonly AnimatorScheduler _animators = new();
     private readonly DrawList _drawList = new();
     private readonly SceneDirector _scenes = new();
@@ -81,6 +82,8 @@ public sealed class App : IDisposable
 
     internal static RoutineScheduler Routines => Current._routines;
 
+    internal static TweenScheduler Tweens => Current._tweens;
+
     internal static AnimatorScheduler Animators => Current._animators;
 
     internal static PerRunStore PerRun => Current._perRun;
@@ -130,6 +133,7 @@ public sealed class App : IDisposable
         _lifecycle.Broadcast(Hook.Update);
         _animators.TakeTransitions();
         _routines.Resume();
+        _tweens.Advance();
         _animators.Advance();
         _lifecycle.Broadcast(Hook.LateUpdate);
         _lifecycle.EndFrame();
