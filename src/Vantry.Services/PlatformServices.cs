@@ -13,11 +13,14 @@ public sealed record PlatformServices
         set => s_current.Value = value;
     }
 
+    public required INativePlugin NativePlugin { get; init; }
+
     public required IOnlineServices OnlineServices { get; init; }
 
     /// <summary>The versions that need nothing but this computer. They serve one run.</summary>
     public static PlatformServices CreateLocal() => new()
     {
+        NativePlugin = new LocalNativePlugin(),
         OnlineServices = new LocalOnlineServices(),
     };
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantry.Game;
 
 /// <summary>Small helpers that many screens share.</summary>
@@ -23,6 +25,10 @@ public static class ExtensionMethod
         foreach (var child in node.Children.Reverse().ToArray())
             child.DestroyImmediately();
     }
+
+    /// <summary>Shows a number in groups of three digits, such as 1,234,567.</summary>
+    public static void SetNumber(this Label label, int number) =>
+        label.Text = number.ToString("#,0", CultureInfo.InvariantCulture);
 
     public static bool IsArrivedAtDestination(this IPathAgent agent) =>
         agent is { PathPending: false, PathComplete: true }

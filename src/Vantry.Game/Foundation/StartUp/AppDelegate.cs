@@ -12,5 +12,6 @@ public static class AppDelegate
 
     public static void OnInitializeAfterSceneLoad()
     {
+        EssentialPrefab.InstantiateEssentialPrefabs();
     }
 }

@@ -1,0 +1,10 @@
+namespace Vantry.Game;
+
+/// <summary>Makes a drag begin after the same physical distance on every display.</summary>
+public sealed class DragThreshold : Component
+{
+    private const float Centimeters = 0.25f;
+
+    protected override void OnStart() =>
+        App.Input.DragThreshold = Math.Max((int)Constant.RuntimeValue.Instance.ConvertCentimeterToPixel(Centimeters), 1);
+}

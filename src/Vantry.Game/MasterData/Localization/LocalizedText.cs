@@ -1,0 +1,16 @@
+namespace Vantry.Game;
+
+/// <summary>Gives the label on its node the text of a key, in the language that is current when it is created.</summary>
+public sealed class LocalizedText : Component
+{
+    [Authored]
+    public string TextKey { get; set; } = "";
+
+    /// <summary>Replaces the text by one that is localized already.</summary>
+    public string Text
+    {
+        set => Get<Label>().Text = value;
+    }
+
+    protected override void OnCreate() => Text = LocalizedString.Get(TextKey);
+}
