@@ -34,8 +34,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         get => (float)_motion.Offset;
         set
         {
-            _motion.Range = Range;
-            _motion.JumpTo(value);
+            Motion.JumpTo(value);
             Place();
         }
     }
@@ -48,13 +47,23 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     /// <summary>The direction in which the content runs: down, or to the right.</summary>
     internal Vector2 Forward => Axis == Axis.Vertical ? -Vector2.UnitY : Vector2.UnitX;
 
+    /// <summary>The motion, with its range brought up to date: a layout may have resized the content.</summary>
+    private ScrollMotion Motion
+    {
+        get
+        {
+            _motion.Range = Range;
+            return _motion;
+        }
+    }
+
     void IDragHandler.OnInitializePotentialDrag(PointerEvent e) => _motion.Stop();
 
     void IDragHandler.OnBeginDrag(PointerEvent e) => _isDragged = true;
 
     void IDragHandler.OnDrag(PointerEvent e)
     {
-        _motion.Drag(DistanceScrolled(e.Position, e.Delta));
+        Motion.Drag(DistanceScrolled(e.Position, e.Delta));
         Place();
     }
 
@@ -65,7 +74,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
             _motion.Fling(DistanceScrolled(touch.Position, touch.Delta) / touch.SecondsSinceChange);
     }
 
-    void IWheelHandler.OnWheel(float notches) => _motion.EaseBy(-notches * UnitsPerNotch);
+    void IWheelHandler.OnWheel(float notches) => Motion.EaseBy(-notches * UnitsPerNotch);
 
     /// <summary>Ties a rectangle to the start of its parent, at a distance along the axis, and gives it a length.</summary>
     internal void PlaceAlong(RectNode node, float distance, float length)
@@ -88,9 +97,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     protected override void OnUpdate()
     {
-        _motion.Range = Range;
         if (!_isDragged)
-            _motion.Advance(App.Clock.UnscaledDelta);
+            Motion.Advance(App.Clock.UnscaledDelta);
         Place();
     }
 
