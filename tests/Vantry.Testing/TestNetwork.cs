@@ -38,8 +38,7 @@ public sealed class TestNetwork(TimeProvider time)
     /// <summary>Blocks until every request has ended or waits for the game's clock.</summary>
     internal void Settle()
     {
-        var web = App.Web;
-        if (web.InFlight > 0 && !SpinWait.SpinUntil(() => web.InFlight <= Volatile.Read(ref _delayed), 60_000))
+        if (App.Web.InFlight > 0 && !SpinWait.SpinUntil(() => App.Web.InFlight <= Volatile.Read(ref _delayed), 60_000))
             throw new TimeoutException("A request has been in flight for a minute.");
     }
 

@@ -46,8 +46,7 @@ public sealed partial class Input
     public Node? FindAt(Vector2 screenPoint)
     {
         _drawList.Collect(App.Scenes);
-        return _drawList.FindCatcher(screenPoint)?.Node
-            ?? Physics.FindAll(collider => CatchesPointer(collider, screenPoint)).FirstOrDefault()?.Node;
+        return _drawList.FindCatcher(screenPoint)?.Node ?? FindInWorld(screenPoint);
     }
 
     internal void Update()
@@ -75,6 +74,9 @@ public sealed partial class Input
         else
             _pinch.Advance();
     }
+
+    private static Node? FindInWorld(Vector2 screenPoint) =>
+        Physics.FindAll(collider => CatchesPointer(collider, screenPoint)).FirstOrDefault()?.Node;
 
     private static bool CatchesPointer(Collider collider, Vector2 screenPoint)
     {

@@ -141,7 +141,7 @@ public sealed class RecyclingListTests : CanvasFixture, IListSource
     }
 
     [Fact]
-    public void Frames_in_which_the_list_is_dragged_within_a_row_allocate_nothing()
+    public void Hit_tests_and_frames_that_drag_the_list_within_a_row_allocate_nothing()
     {
         _list.Source = this;
         Host.Press(At(0, 0));
@@ -149,6 +149,7 @@ public sealed class RecyclingListTests : CanvasFixture, IListSource
         {
             Host.MoveTo(At(0, 30), frames: 2);
             Host.MoveTo(At(0, 0), frames: 2);
+            App.Input.FindAt(At(0, 0));
         }
 
         Wiggle();
