@@ -1,0 +1,4 @@
+namespace Vantry.Server;
+
+/// <summary>The body "{}".</summary>
+internal sealed record EmptyMessage;

@@ -1,0 +1,69 @@
+using System.Data;
+using System.Globalization;
+using System.Security.Cryptography;
+using Dapper;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Vantry.Server;
+
+/// <summary>
+/// The packages, pages and maintenance notice. Addresses are looked up in a list made at the start, and never
+/// become file paths.
+/// </summary>
+internal sealed class HostedFiles
+{
+    private const string AssetRoot = "/asset/production/android/";
+    private const string MaintenancePath = "/production/maintenance.txt";
+    private const string IndexPage = "index.html";
+
+    private readonly Dictionary<string, IResult> _files = [];
+    private readonly ServerOptions _options;
+
+    public HostedFiles(ContentFolder folder, IDbConnection db, ServerOptions options)
+    {
+        _options = options;
+        foreach (var (name, file) in folder.Files("assets"))
+            _files.Add(AssetRoot + name, Results.File(file, "application/octet-stream"));
+
+        foreach (var (name, file) in folder.Files("pages"))
+        {
+            var html = File.ReadAllBytes(file);
+            var modified = LastModified(db, name, html, options.Now);
+            _files.Add("/" + name, Results.Bytes(html, "text/html; charset=utf-8", lastModified: modified));
+        }
+    }
+
+    /// <summary>Answers every request that no endpoint takes.</summary>
+    public Task AnswerAsync(HttpContext http)
+    {
+        var isRead = HttpMethods.IsGet(http.Request.Method) || HttpMethods.IsHead(http.Request.Method);
+        var file = isRead && !ClimbsUp(http) ? Find(http.Request.Path.Value ?? "") : null;
+        return (file ?? throw new ApiException(ApiError.NotFound)).ExecuteAsync(http);
+    }
+
+    // The web server has already resolved ".." in the path, so this looks at the address as it was sent.
+    private static bool ClimbsUp(HttpContext http)
+    {
+        var sent = http.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget.Split('?')[0];
+        return Uri.UnescapeDataString(sent).Contains("..", StringComparison.Ordinal);
+    }
+
+    // When this server first saw the page as it is now. A file's own time changes with every copy and build, and
+    // each change would raise the game's news badge.
+    private static DateTimeOffset LastModified(IDbConnection db, string path, byte[] html, long now) =>
+        DateTimeOffset.FromUnixTimeSeconds(db.ExecuteScalar<long>(
+            """
+            INSERT INTO page (path, hash, modified_at) VALUES (@path, @hash, @now)
+            ON CONFLICT DO UPDATE SET hash = @hash, modified_at = MAX(modified_at + 1, @now) WHERE hash <> @hash;
+            SELECT modified_at FROM page WHERE path = @path
+            """,
+            new { path, hash = SHA256.HashData(html), now }));
+
+    private IResult? Find(string path)
+    {
+        if (path == MaintenancePath && _options.IsUnderMaintenance)
+            return Results.Text(_options.MaintenanceUntil?.ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture));
+
+        return _files.GetValueOrDefault(path.EndsWith('/') ? path + IndexPage : path);
+    }
+}

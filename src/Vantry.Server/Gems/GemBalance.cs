@@ -1,0 +1,3 @@
+namespace Vantry.Server;
+
+internal sealed record GemBalance(int FreeAmount, int PaidAmount);

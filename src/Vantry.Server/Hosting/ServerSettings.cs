@@ -1,0 +1,88 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+
+namespace Vantry.Server;
+
+/// <summary>The checked settings of a server that runs alone.</summary>
+internal sealed record ServerSettings(ServerOptions Options, string[] Urls, X509Certificate2? Certificate)
+{
+    /// <summary>Reads the settings file, then VANTRY_* variables, then the command line.</summary>
+    /// <exception cref="FormatException">A value is missing or wrong. The message is for the user.</exception>
+    public static ServerSettings Read(string[] args)
+    {
+        var settings = new ConfigurationBuilder()
+            .AddJsonFile(Path.Combine(AppContext.BaseDirectory, "serversettings.json"), optional: true)
+            .AddEnvironmentVariables("VANTRY_")
+            .AddCommandLine(args)
+            .Build();
+
+        var options = new ServerOptions
+        {
+            DataDirectory = Path.GetFullPath(settings["DataDir"] is { Length: > 0 } folder ? folder : DefaultDataDir()),
+            SigningKey = ReadSigningKey(settings["SigningKey"]),
+            StoreKeysFile = ReadStoreKeys(settings["StoreKeys"]),
+            MaintenanceUntil = ReadMaintenanceEnd(settings["MaintenanceUntil"]),
+        };
+        if (settings["ContentDir"] is { Length: > 0 } content)
+            options = options with { ContentDirectory = content };
+
+        var certificate = ReadCertificate(settings["Certificate"], settings["CertificatePassword"]);
+        return new ServerSettings(options, ReadUrls(settings["urls"], certificate is not null), certificate);
+    }
+
+    // The game's own default, so that both find the same accounts and store key on one computer.
+    private static string DefaultDataDir() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Vantry");
+
+    private static string ReadSigningKey(string? key) =>
+        key is { Length: 32 } && key.All(char.IsAsciiHexDigitLower)
+            ? key
+            : throw new FormatException("SigningKey must be 32 lower-case hexadecimal characters.");
+
+    private static string? ReadStoreKeys(string? file) =>
+        file is null || new TrustedStores(file).ReadKeys().Count > 0
+            ? file
+            : throw new FormatException($"StoreKeys must be a PEM file with at least one public key, not '{file}'.");
+
+    private static DateTimeOffset? ReadMaintenanceEnd(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+            return null;
+
+        return DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var end)
+            && end.ToUnixTimeSeconds() <= int.MaxValue
+            ? end
+            : throw new FormatException($"MaintenanceUntil must be a time such as 2030-01-31T18:00Z, not '{text}'.");
+    }
+
+    private static X509Certificate2? ReadCertificate(string? file, string? password)
+    {
+        try
+        {
+            return string.IsNullOrEmpty(file) ? null : X509CertificateLoader.LoadPkcs12FromFile(file, password);
+        }
+        catch (CryptographicException exception)
+        {
+            throw new FormatException($"Certificate must be a PFX file that CertificatePassword opens, not '{file}'.", exception);
+        }
+    }
+
+    private static string[] ReadUrls(string? list, bool hasCertificate)
+    {
+        var urls = (list ?? "").Split(';', StringSplitOptions.TrimEntries);
+        foreach (var url in urls)
+        {
+            if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+                throw new FormatException($"urls must hold addresses such as http://127.0.0.1:5180, not '{url}'.");
+            if (address.Scheme == "http" && !address.IsLoopback)
+                throw new FormatException($"urls may use plain HTTP for loopback only, not for '{url}'.");
+            if (address.Scheme == "https" && !hasCertificate)
+                throw new FormatException($"Certificate must be set to listen on '{url}'.");
+        }
+
+        // As parsed here: the web server takes a host name it does not know to mean every interface.
+        return [.. urls.Select(url => new Uri(url).AbsoluteUri)];
+    }
+}

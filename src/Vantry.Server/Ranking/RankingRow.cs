@@ -1,0 +1,3 @@
+namespace Vantry.Server;
+
+internal sealed record RankingRow(int UserId, string UserName, int UserIcon, int UserLevel, int Score);
