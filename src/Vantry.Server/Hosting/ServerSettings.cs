@@ -33,7 +33,7 @@ internal sealed record ServerSettings(ServerOptions Options, string[] Urls, X509
 
     // The game's own default, so that both find the same accounts and store key on one computer.
     private static string DefaultDataDir() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Vantry");
 
     private static string ReadSigningKey(string? key) =>
