@@ -13,6 +13,8 @@ public sealed record PlatformServices
         set => s_current.Value = value;
     }
 
+    public required ICredentialStore Credentials { get; init; }
+
     public required INativePlugin NativePlugin { get; init; }
 
     public required IOnlineServices OnlineServices { get; init; }
@@ -20,6 +22,7 @@ public sealed record PlatformServices
     /// <summary>The versions that need nothing but this computer. They serve one run.</summary>
     public static PlatformServices CreateLocal() => new()
     {
+        Credentials = new LocalCredentialStore(),
         NativePlugin = new LocalNativePlugin(),
         OnlineServices = new LocalOnlineServices(),
     };

@@ -18,6 +18,7 @@ public static class JsonResolver
     {
         TypeInfoResolver = JsonTypeInfoResolver.Combine(
             MasterDataJsonContext.Default,
+            SaveDataJsonContext.Default,
             ApiJsonContext.Default).WithAddedModifier(KeepDefaultsForNull),
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters =

@@ -7,7 +7,7 @@ public sealed record DailyChallengeData : IDatatableRecord
 
     public int id { get; init; }
 
-    public int daily_type { get; init; }
+    public UserDailyChallengeData.DailyType daily_type { get; init; }
 
     /// <summary>The slot, 0 to 2, that it is drawn for.</summary>
     public int group { get; init; }

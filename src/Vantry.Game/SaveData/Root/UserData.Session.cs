@@ -1,0 +1,51 @@
+using System.Text.Json.Serialization;
+using R3;
+
+namespace Vantry.Game;
+
+// What is known for this run only, and never saved.
+public sealed partial class UserData
+{
+    private static readonly PerRun<bool> s_shouldUpdateApplication = new();
+    private static readonly PerRun<bool> s_shouldUpdateDatatable = new();
+    private static readonly PerRun<bool> s_shouldUpdateAsset = new();
+
+    /// <summary>Whether the server's last reply asked for a newer application.</summary>
+    public static bool ShouldUpdateApplication
+    {
+        get => s_shouldUpdateApplication.Value;
+        set => s_shouldUpdateApplication.Value = value;
+    }
+
+    /// <summary>Whether the server's last reply asked for the tables to be downloaded.</summary>
+    public static bool ShouldUpdateDatatable
+    {
+        get => s_shouldUpdateDatatable.Value;
+        set => s_shouldUpdateDatatable.Value = value;
+    }
+
+    /// <summary>Whether the server's last reply asked for the packages to be checked.</summary>
+    public static bool ShouldUpdateAsset
+    {
+        get => s_shouldUpdateAsset.Value;
+        set => s_shouldUpdateAsset.Value = value;
+    }
+
+    [JsonIgnore]
+    public ReactiveProperty<int> ReceivableCouponCount { get; } = new();
+
+    /// <summary>Whether the gacha's badge shows.</summary>
+    [JsonIgnore]
+    public ReactiveProperty<bool> HasLotteryNotice { get; } = new();
+
+    [JsonIgnore]
+    public bool ExistComebackLoginBonus { get; set; }
+
+    /// <summary>The stage being played; 0 for none.</summary>
+    [JsonIgnore]
+    public int PlayingStageDataId { get; set; }
+
+    /// <summary>The event of the stage being played; 0 for none.</summary>
+    [JsonIgnore]
+    public int PlayingEventId { get; set; }
+}
