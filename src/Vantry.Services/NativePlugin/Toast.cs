@@ -40,7 +40,7 @@ internal sealed class Toast : Component
     private static Toast Build()
     {
         var root = new RectNode(nameof(Toast));
-        root.Add(new Canvas { SortingLayer = Enum.GetValues<SortingLayer>()[^1], SortingOrder = int.MaxValue });
+        root.Add(new Canvas { SortingLayer = SortingLayer.Effect, SortingOrder = int.MaxValue });
         root.Add<CanvasScaler>();
 
         var bottom = new Vector2(0.5f, 0);

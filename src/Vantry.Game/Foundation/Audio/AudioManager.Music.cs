@@ -9,6 +9,7 @@ public sealed partial class AudioManager
     private AudioSource _other = null!;
     private Routine? _bgmFadeRoutine;
     private AudioClip? _pausedBGM;
+    private bool _hasPlayedMusic;
 
     /// <summary>The music that is playing or being faded to; null for silence.</summary>
     public AudioClip? BGM => (_bgmFadeRoutine is null ? _current : _other).Clip;
@@ -19,16 +20,15 @@ public sealed partial class AudioManager
         if (BGM?.Name == audio.Name)
             return;
 
-        // A source keeps its clip when it stops, so both are bare only until the first music.
-        if (_current.Clip is null && _other.Clip is null)
-        {
-            _current.Clip = audio;
-            _current.Play();
-        }
-        else
+        if (_hasPlayedMusic)
         {
             FadeTo(audio);
+            return;
         }
+
+        _hasPlayedMusic = true;
+        _current.Clip = audio;
+        _current.Play();
     }
 
     /// <summary>Plays a spot's music; a number beyond the list takes its nearest end.</summary>
