@@ -110,7 +110,9 @@ public sealed partial class HeadlessHost
     }
 
     private static float Opacity(Node? node) =>
-        node is null ? 1 : (node.Find<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1) * Opacity(node.Parent);
+        node is null
+            ? 1
+            : (node.Find<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1) * Opacity(node.Parent);
 
     private static Rect ScreenArea(Node node) =>
         node.Find<Collider>()?.Bounds.Transform(View.Main.WorldToScreen)

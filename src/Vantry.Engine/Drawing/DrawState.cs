@@ -16,7 +16,7 @@ internal struct DrawState
     /// <summary>The face of a control that is held down, and how far it has sunk in its own units.</summary>
     public (Node? Face, float Depth) Sinking;
 
-    /// <summary>Screen pixels by which drawing is moved. Hits are not, or a face would sink from under the pointer.</summary>
+    /// <summary>Moves drawing, in pixels, but not hits: a face must not sink from under the pointer.</summary>
     public Vector2 Nudge;
 
     /// <summary>The innermost clip, as an index into the draw list's clips.</summary>

@@ -1,6 +1,6 @@
 namespace Vantry.Engine;
 
-/// <summary>A component that takes presses on its node, and on those below it that have no handler of their own.</summary>
+/// <summary>Takes presses on its node, and on those below it that have no handler of their own.</summary>
 public interface IPressHandler
 {
     void OnPointerDown(PointerEvent e)

@@ -6,7 +6,7 @@ public sealed partial class Input
     private readonly Queue<InputEvent> _events = new();
     private Vector2 _reportedPosition;
 
-    /// <summary>The screen rectangle of the text being edited. The host accepts typing only while there is one.</summary>
+    /// <summary>Where on the screen a text is being edited. The host accepts typing only while one is.</summary>
     public Rect? TextEntryArea => TextEntry?.Area.ScreenRect;
 
     /// <param name="position">Screen pixels from the lower-left corner.</param>

@@ -36,7 +36,7 @@ public sealed partial class Input
 
     internal ITextEntry? TextEntry { get; set; }
 
-    /// <summary>Whether a key was pressed in this frame. Keys pressed while a text is edited belong to that text.</summary>
+    /// <summary>Whether a key was pressed in this frame. While a text is edited, the keys are its own.</summary>
     public bool WentDown(Key key) => _keys.Contains(key);
 
     /// <summary>

@@ -2,7 +2,7 @@ namespace Vantry.Engine;
 
 public abstract partial class Component
 {
-    /// <summary>True from the creation hook on; false while a template or a clone is still being put together.</summary>
+    /// <summary>True from the creation hook on; false while a template or a clone is being put together.</summary>
     internal bool IsCreated { get; private set; }
 
     /// <summary>True from the enable hook to the disable hook.</summary>

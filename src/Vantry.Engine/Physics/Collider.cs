@@ -1,6 +1,6 @@
 namespace Vantry.Engine;
 
-/// <summary>An area of the world that point queries find, on its node's layer, while it is active and enabled.</summary>
+/// <summary>An area of the world that point queries find, on its node's layer, while it is enabled.</summary>
 public abstract class Collider : Component
 {
     /// <summary>Where the shape's origin lies in the node's space.</summary>

@@ -1,6 +1,6 @@
 namespace Vantry.Engine;
 
-/// <summary>Finds the colliders under a point of the world. Queries follow taps, so they simply walk the scenes.</summary>
+/// <summary>Finds the colliders under a point of the world. Queries are rare, so they just walk the scenes.</summary>
 public static class Physics
 {
     /// <summary>Every enabled collider that covers a point, the one whose picture is in front first.</summary>
@@ -9,7 +9,8 @@ public static class Physics
         FindAll(collider => (layerMask & (1 << collider.Node.Layer)) != 0 && collider.Contains(worldPoint));
 
     /// <summary>The first of <see cref="FindAllAt"/>, if any.</summary>
-    public static Collider? FindAt(Vector2 worldPoint, int layerMask) => FindAllAt(worldPoint, layerMask).FirstOrDefault();
+    public static Collider? FindAt(Vector2 worldPoint, int layerMask) =>
+        FindAllAt(worldPoint, layerMask).FirstOrDefault();
 
     internal static List<Collider> FindAll(Predicate<Collider> matches)
     {

@@ -134,7 +134,7 @@ public sealed class PointerRoutingTests : CanvasFixture
     [Theory]
     [InlineData(3, 1.521)]
     [InlineData(-3, 0.658)]
-    public void The_wheel_is_a_smooth_pinch_about_the_pointer_that_neither_clicks_nor_flicks(float notches, float spread)
+    public void The_wheel_is_a_smooth_pinch_about_the_pointer_and_no_click_or_flick(float notches, float spread)
     {
         var probe = AddProbe();
         List<float> steps = [];

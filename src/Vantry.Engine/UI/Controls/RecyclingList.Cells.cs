@@ -13,12 +13,12 @@ public sealed partial class RecyclingList
     // What a source asks for while it fills a row has to wait until the rows are in order again.
     private bool CanAsk => IsActiveAndEnabled && _rowBeingFilled is null;
 
-    /// <summary>A spare cell of a template, or a new one: active, and in the place of the row that is asked for.</summary>
+    /// <summary>A spare cell of a template, or a new one: active, and in the place of the row asked for.</summary>
     /// <param name="template">Must be the same object each time, since it is what spare cells are kept by.</param>
     public T GetCellView<T>(Template<T> template)
         where T : ListCell
     {
-        var row = _rowBeingFilled ?? throw new InvalidOperationException("Only a source that is asked may take a cell.");
+        var row = _rowBeingFilled ?? throw new InvalidOperationException("The list has not asked for a cell.");
         if (!_pools.TryGetValue(template, out var pool))
             _pools[template] = pool = new Stack<ListCell>();
 

@@ -71,7 +71,7 @@ internal sealed class ScrollMotion
         Offset -= Approach(Excess, SpringRate, seconds);
     }
 
-    /// <summary>The part of a distance that is covered in some seconds; all of it once it is too small to see.</summary>
+    /// <summary>The part of a distance covered in some seconds; all of it once it is too small to see.</summary>
     private static double Approach(double distance, double rate, double seconds) =>
         Math.Abs(distance) < RestingDistance ? distance : distance * (1 - Math.Exp(-rate * seconds));
 

@@ -76,7 +76,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     void IWheelHandler.OnWheel(float notches) => Motion.EaseBy(-notches * UnitsPerNotch);
 
-    /// <summary>Ties a rectangle to the start of its parent, at a distance along the axis, and gives it a length.</summary>
+    /// <summary>Gives a rectangle a length along the axis, at a distance from the start of its parent.</summary>
     internal void PlaceAlong(RectNode node, float distance, float length)
     {
         var axis = (int)Axis;

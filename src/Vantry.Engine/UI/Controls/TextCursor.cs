@@ -1,6 +1,6 @@
 namespace Vantry.Engine;
 
-/// <summary>Draws the caret over the label on its node, and slides a long text so that the caret stays in view.</summary>
+/// <summary>Draws the caret over the label on its node, and slides a long text to keep the caret in view.</summary>
 internal sealed class TextCursor : Drawable, IDrawScope
 {
     private const float Thickness = 3;
