@@ -15,6 +15,8 @@ public sealed record PlatformServices
 
     public required ICredentialStore Credentials { get; init; }
 
+    public required IGameServices GameServices { get; init; }
+
     public required INativePlugin NativePlugin { get; init; }
 
     public required IOnlineServices OnlineServices { get; init; }
@@ -23,6 +25,7 @@ public sealed record PlatformServices
     public static PlatformServices CreateLocal() => new()
     {
         Credentials = new LocalCredentialStore(),
+        GameServices = new LocalGameServices(),
         NativePlugin = new LocalNativePlugin(),
         OnlineServices = new LocalOnlineServices(),
     };

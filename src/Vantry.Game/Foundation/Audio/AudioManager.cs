@@ -53,6 +53,7 @@ public sealed partial class AudioManager : Component
         _other = Node.Add(new AudioSource { Loop = true, Group = BGMMixerGroup });
         _seSource = Node.Add(new AudioSource { Group = SEMixerGroup });
         s_instance.Value = this;
+        ApplyStartingVolumes();
     }
 
     private static AudioGroup AddGroup(string name, string volumeKey)

@@ -88,10 +88,10 @@ public static partial class LocalData
     public static T? LoadFromLocalJson<T>(string path)
         where T : class => App.Resources.FindJson(path) is { } json ? JsonResolver.Deserialize<T>(json) : null;
 
+    internal static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
     private static string PathOf(string fileName, string? directory) =>
         Path.Combine(directory ?? App.DataDirectory, fileName);
-
-    private static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     private static void BeginWrite(string path)
     {

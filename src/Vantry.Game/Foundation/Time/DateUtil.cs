@@ -56,6 +56,14 @@ public static partial class DateUtil
     public static string RemainingTimeToString(long timeInSeconds, bool roundup) =>
         new MostSignificantTimeFormatter { RoundUp = roundup }.Format(timeInSeconds);
 
+    /// <summary>Formats a time by a custom pattern: as UTC in English, as local time in other languages.</summary>
+    public static string FormatDateTime(long unixTime, string formatString)
+    {
+        var date = DateFromUnixTime(unixTime);
+        return (Language.Current == Language.Suffix.English ? date.ToUniversalTime() : date)
+            .ToString(formatString, App.Device.Culture);
+    }
+
     /// <summary>Whether a weekly ranking has begun, less than three days ago by the wall clock.</summary>
     public static bool IsRankingHolding(long startedAtUnixTime)
     {

@@ -12,6 +12,13 @@ public static class Language
         Spanish = 4,
     }
 
+    /// <summary>The suffix of the language to show: the player's choice, else the device's default.</summary>
+    public static string Current => Saved ?? GetDefaultSuffix();
+
+    /// <summary>The suffix in the player's save; null without a save, or when it names no language.</summary>
+    public static string? Saved =>
+        UserData.Exist && IsValidSuffix(UserData.Instance.CurrentLanguage) ? UserData.Instance.CurrentLanguage : null;
+
     /// <summary>Japanese on a Japanese device, English on every other.</summary>
     public static string GetDefaultSuffix() =>
         App.Device.Culture.TwoLetterISOLanguageName == "ja" ? Suffix.Japanese : Suffix.English;

@@ -9,5 +9,9 @@ public static class EssentialPrefab
         var persistent = App.Scenes.Persistent.Root;
         GlobalCanvas.Template.Instantiate(persistent);
         AudioManager.Template.Instantiate(persistent);
+        CacheManager.Template.Instantiate(persistent);
+        AdPromoManager.Template.Instantiate(persistent);
+        FontManager.Template.Instantiate(persistent);
+        persistent.AddChild(new Node("Attribution"));
     }
 }

@@ -1,0 +1,14 @@
+namespace Vantry.Services;
+
+/// <summary>The platform's player account.</summary>
+public interface IGameServices
+{
+    bool IsSignedIn { get; }
+
+    /// <summary>Must come before any sign-in.</summary>
+    void Activate();
+
+    /// <param name="interactive">Whether the player may be asked.</param>
+    /// <param name="onEnded">Is told on a later frame whether it succeeded.</param>
+    void SignIn(bool interactive, Action<bool> onEnded);
+}
