@@ -19,6 +19,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>Whether the node belongs to a control that cannot be used, and is drawn without hue.</summary>
     internal bool IsGrey { get; set; }
 
+    /// <summary>Maps the space that was last placed to the screen.</summary>
+    internal Matrix3x2 LocalToScreen { get; private set; }
+
     public void FillRect(Rect rect, Color color, float cornerRadius = 0)
     {
         // Invisible rectangles that only catch the pointer are common, and often fill the screen.
@@ -52,6 +55,7 @@ public sealed partial class Painter : IDisposable
         var m = Matrix3x2.CreateScale(1, -1) * localToScreen * _screenToSurface;
         Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         _isTurned = m.M12 != 0 || m.M21 != 0;
+        LocalToScreen = localToScreen;
         Alpha = alpha;
     }
 
