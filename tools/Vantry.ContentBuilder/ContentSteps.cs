@@ -7,5 +7,6 @@ public static class ContentSteps
     [
         new FontStep(),
         new BuiltInArtStep(),
+        new SoundStep(),
     ];
 }
