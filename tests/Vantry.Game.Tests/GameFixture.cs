@@ -33,6 +33,10 @@ public sealed class GameFixture : IDisposable
     public static void SetTable<T>(params List<T> rows)
         where T : class, IDatatableRecord => MasterData.Instance.UpdateDatatable<T>(JsonResolver.SerializeToText(rows));
 
+    /// <summary>Applies tables and texts as a reply of the server.</summary>
+    public static void Download(RemoteMasterData values, int updatedAt) => MasterData.Instance.UpdateFromApiResponse(
+        new() { datatable = new() { values = values, updated_at = updatedAt } }, Language.Suffix.English);
+
     /// <summary>Stores these texts as the English ones and makes them live.</summary>
     public static void SetTexts(params (string Key, string Text)[] texts)
     {
@@ -61,7 +65,7 @@ public sealed class GameFixture : IDisposable
         Install();
     }
 
-    /// <summary>Runs an action, killing the game when it attempts more file writes than allowed, and restarts.</summary>
+    /// <summary>Runs an action, killing the game at one file write too many, and restarts.</summary>
     /// <returns>Whether the action was cut short.</returns>
     public bool KillAfterWrites(int allowedWrites, Action action)
     {

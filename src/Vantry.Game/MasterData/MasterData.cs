@@ -5,7 +5,7 @@ using System.Text.Json;
 
 namespace Vantry.Game;
 
-/// <summary>The game's design tables, sent by the server and cached on the device. One not yet there is empty.</summary>
+/// <summary>The design tables, sent by the server and cached on the device. One not yet there is empty.</summary>
 public sealed partial class MasterData
 {
     public const string SaveFolderName = "KTW";
@@ -24,7 +24,7 @@ public sealed partial class MasterData
     /// <summary>Whether the settings table has been loaded or downloaded, even without a row.</summary>
     public static bool HasData => Instance._tables.ContainsKey(typeof(ConstantData));
 
-    /// <summary>Whether the settings and level rows are there, without which no save can be set up or repaired.</summary>
+    /// <summary>Whether the settings and level rows exist, without which no save can be set up or repaired.</summary>
     public static bool HasPlayerRules => Instance.Table<ConstantData>().Count > 0 && Instance.PlayerLevel.Count > 0;
 
     /// <summary>The folder of the cached tables and texts.</summary>

@@ -2,7 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Vantry.Services;
 
-/// <summary>The plugin of a computer, which has no store and no other apps, and draws its toasts in the window.</summary>
+/// <summary>The plugin of a computer: it has no store and no other apps, and draws toasts in the window.</summary>
 public sealed class LocalNativePlugin : INativePlugin
 {
     private const float ShortSeconds = 2;

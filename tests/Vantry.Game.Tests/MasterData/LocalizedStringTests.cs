@@ -33,8 +33,7 @@ public sealed class LocalizedStringTests : IDisposable
     [Fact]
     public void An_unreadable_text_file_falls_back_to_the_built_in_table_and_asks_for_a_download()
     {
-        var values = new RemoteMasterData { text_en = """{"title":"downloaded"}""" };
-        MasterData.Instance.UpdateFromApiResponse(new() { datatable = new() { values = values, updated_at = 5 } }, "en");
+        GameFixture.Download(new RemoteMasterData { text_en = """{"title":"downloaded"}""" }, updatedAt: 5);
         TitleIn("en");
         Assert.Equal(5, MasterData.Instance.UpdatedAt);
 

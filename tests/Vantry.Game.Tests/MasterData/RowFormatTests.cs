@@ -1,4 +1,4 @@
-using System.Text.Json;
+using static Vantry.Game.Tests.JsonResolverTests;
 
 namespace Vantry.Game.Tests;
 
@@ -31,21 +31,4 @@ public sealed class RowFormatTests
         Assert.Equal(LimitedEventType.Spot, JsonResolver.Deserialize<LimitedEventData>("{}")!.type);
         Assert.Equal(LimitedEventType.Deco, JsonResolver.Deserialize<LimitedEventData>("""{"type":2}""")!.type);
     }
-
-    [Theory]
-    [InlineData("""{"id":"1"}""")]
-    [InlineData("""{"id":2147483648}""")]
-    [InlineData("""{"tips_ids":{}}""")]
-    public void A_value_of_the_wrong_kind_is_an_error(string json) =>
-        Assert.Throws<JsonException>(() => Rewrite<PlayerLevelData>(json));
-
-    [Fact]
-    public void Texts_escape_only_what_JSON_demands()
-    {
-        const string Json = """{"z":"é 町　🐻 <&'+> \"\\\n\u0001","a":null}""";
-
-        Assert.Equal(Json, Rewrite<OrderedDictionary<string, string>>(Json));
-    }
-
-    private static string Rewrite<T>(string json) => JsonResolver.SerializeToText(JsonResolver.Deserialize<T>(json));
 }

@@ -5,6 +5,9 @@ public sealed class DragThreshold : Component
 {
     private const float Centimeters = 0.25f;
 
-    protected override void OnStart() =>
-        App.Input.DragThreshold = Math.Max((int)Constant.RuntimeValue.Instance.ConvertCentimeterToPixel(Centimeters), 1);
+    protected override void OnStart()
+    {
+        var pixels = (int)Constant.RuntimeValue.Instance.ConvertCentimeterToPixel(Centimeters);
+        App.Input.DragThreshold = Math.Max(pixels, 1);
+    }
 }

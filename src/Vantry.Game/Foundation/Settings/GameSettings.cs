@@ -51,7 +51,7 @@ public sealed class GameSettings
 
     public string SigningKey { get; }
 
-    /// <summary>What the keys of local files are derived from. Files can be read only with the one that wrote them.</summary>
+    /// <summary>What the keys of local files are derived from. Changing it makes existing files unreadable.</summary>
     public string SavePassword { get; }
 
     /// <summary>The bytes that local files exchange between salt and IV.</summary>

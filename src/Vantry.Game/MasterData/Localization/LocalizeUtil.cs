@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vantry.Game;
 
-/// <summary>The names and descriptions of the things in the master tables, whose keys are made from their ids.</summary>
+/// <summary>The names and descriptions of the master tables' rows, whose keys are made from their ids.</summary>
 public static class LocalizeUtil
 {
     public static string GetSpotName(int spotId) => Text("spot_name_", spotId);

@@ -5,7 +5,8 @@ public sealed class LocalizedTextAlign : Component
 {
     protected override void OnCreate()
     {
-        if (Language.Saved == Language.Suffix.English && Get<Label>() is { Alignment: HorizontalAlignment.Center } label)
+        var label = Get<Label>();
+        if (Language.Saved == Language.Suffix.English && label.Alignment == HorizontalAlignment.Center)
             label.Alignment = HorizontalAlignment.Left;
     }
 }
