@@ -109,9 +109,14 @@ public sealed partial class HeadlessHost : IDisposable
         var bitmap = new SKBitmap(App.Screen.Width, App.Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var painter = new Painter { Canvas = canvas };
+        Draw(painter);
+        return bitmap;
+    }
+
+    public void Draw(Painter painter)
+    {
         _app.Draw(painter);
         Log.ThrowIfFailed();
-        return bitmap;
     }
 
     public void SavePng(string path)

@@ -12,12 +12,12 @@ internal sealed class AnimatorScheduler
         animator.IsScheduled = true;
     }
 
-    /// <summary>Runs before the routines, so that one which set a trigger and waited a frame sees the new state.</summary>
+    /// <summary>Runs before the routines, so that one which set a trigger last frame sees the new state.</summary>
     public void TakeTransitions() => ForEach(static animator => animator.TakeTransitions());
 
     public void Advance() => ForEach(static animator => animator.Advance(App.Clock.Delta));
 
-    /// <summary>Poses what was shown or triggered late in the frame, so that nothing is drawn without its pose.</summary>
+    /// <summary>Poses what was shown or triggered late in the frame, so that nothing is drawn unposed.</summary>
     public void EndFrame()
     {
         ForEach(static animator =>

@@ -3,7 +3,7 @@ namespace Vantry.Engine;
 /// <summary>A named state of a controller. One without a clip shows the object as it was built.</summary>
 public sealed record AnimatorState(string Name, AnimationClip? Clip = null)
 {
-    /// <summary>The state that follows when this one has played once. Without one it loops, or rests at its end.</summary>
+    /// <summary>The state that follows once this one has played. Without one it loops, or rests at its end.</summary>
     public string? Next { get; init; }
 
     /// <summary>

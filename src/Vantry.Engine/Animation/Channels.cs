@@ -1,6 +1,6 @@
 namespace Vantry.Engine;
 
-/// <summary>The fixed list of what a clip can reach on a node. Each gives null where the node has no such thing.</summary>
+/// <summary>All that a clip can reach on a node. Each gives null where the node has no such thing.</summary>
 internal static class Channels
 {
     public static Channel<float>? Open(Node node, Animated property) => property switch

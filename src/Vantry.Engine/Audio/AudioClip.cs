@@ -2,7 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Vantry.Engine;
 
-/// <summary>A piece of music or a sound effect. One that cannot be read is reported once and plays as silence.</summary>
+/// <summary>Music or a sound effect. One that cannot be read is reported once and plays as silence.</summary>
 /// <param name="readWav">Reads a 16-bit WAV file; called when the samples are first needed.</param>
 public sealed class AudioClip(string name, Func<byte[]> readWav)
 {
@@ -19,9 +19,9 @@ public sealed class AudioClip(string name, Func<byte[]> readWav)
         {
             return Waveform.Read(readWav());
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
         {
-            App.Log.LogWarning("The sound '{Name}' cannot be played. {Reason}", name, exception.Message);
+            App.Log.LogWarning("The sound '{Name}' cannot be played. {Reason}", name, error.Message);
             return Waveform.Empty;
         }
     }

@@ -23,6 +23,9 @@ public sealed class AudioMixer
     {
     }
 
+    /// <summary>The group of the sources that name none, so that no sound escapes the player's settings.</summary>
+    public AudioGroup? DefaultGroup { get; set; }
+
     /// <summary>Adds a group at 0 dB, whose level is exposed as a named parameter.</summary>
     public void AddGroup(string name, string volumeParameter)
     {
@@ -37,7 +40,7 @@ public sealed class AudioMixer
     public void SetDecibels(string volumeParameter, float decibels) =>
         GroupExposing(volumeParameter).Decibels = decibels;
 
-    /// <summary>Fills a buffer with the next interleaved stereo samples, within -1 to 1. Any thread may call it.</summary>
+    /// <summary>Fills a buffer with the next interleaved stereo samples, within -1 to 1, on any thread.</summary>
     public void Mix(Span<float> samples)
     {
         samples.Clear();

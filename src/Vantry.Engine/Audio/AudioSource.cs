@@ -16,7 +16,7 @@ public sealed class AudioSource : Component
         }
     }
 
-    /// <summary>The group whose level applies on top of <see cref="Volume"/>.</summary>
+    /// <summary>The group whose level applies on top of <see cref="Volume"/>; else the mixer's default.</summary>
     [Authored]
     public AudioGroup? Group { get; set; }
 
@@ -41,7 +41,7 @@ public sealed class AudioSource : Component
     /// <summary>Whether the clip or a one-shot is still sounding.</summary>
     public bool IsPlaying => App.Audio.IsPlaying(this);
 
-    internal float Gain => Mute ? 0 : Volume * (Group?.Gain ?? 1);
+    internal float Gain => Mute ? 0 : Volume * ((Group ?? App.Audio.DefaultGroup)?.Gain ?? 1);
 
     /// <summary>Plays the clip from its start.</summary>
     public void Play()

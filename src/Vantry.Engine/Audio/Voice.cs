@@ -12,8 +12,8 @@ internal sealed class Voice(AudioSource source, Waveform waveform, bool loops, b
 
     private double _endsAt = loops ? double.PositiveInfinity : startedAt + waveform.Seconds;
     private double _position;
-    private float _gain = source.Gain;
     private float _targetGain = source.Gain;
+    private float _gain;
     private bool _stopped;
 
     public AudioSource Source => source;
@@ -36,6 +36,10 @@ internal sealed class Voice(AudioSource source, Waveform waveform, bool loops, b
     /// <summary>Adds the next stretch of this sound to a mix.</summary>
     public void AddTo(Span<Vector2> frames)
     {
+        // An effect keeps its attack. A loop fades in, because its first sample carries on from its last.
+        if (_position == 0 && !loops)
+            _gain = _targetGain;
+
         var count = waveform.FrameCount;
         var step = (double)waveform.SampleRate / AudioMixer.SampleRate;
         foreach (ref var frame in frames)

@@ -58,6 +58,6 @@ public sealed record ParticleEffect
     /// <summary>Multiplies the size, from birth at 0 to death at 1.</summary>
     public Curve SizeOverLife { get; init; } = Curve.Constant(1);
 
-    /// <summary>Multiplies the alpha, from birth at 0 to death at 1. By default they fade out towards the end.</summary>
+    /// <summary>Multiplies the alpha, from birth at 0 to death at 1. By default they fade out late.</summary>
     public Curve AlphaOverLife { get; init; } = new((0.6f, 1), (1, 0));
 }

@@ -13,10 +13,18 @@ public static class NodeTweens
             node, duration, () => node.LocalPosition, (from, t) => node.LocalPosition = Vector2.Lerp(from, to, t));
 
         public ValueTween TweenLocalX(float to, float duration) => ValueTween.Of(
-            node, duration, () => node.LocalPosition.X, to, x => node.LocalPosition = node.LocalPosition with { X = x });
+            node,
+            duration,
+            () => node.LocalPosition.X,
+            to,
+            x => node.LocalPosition = node.LocalPosition with { X = x });
 
         public ValueTween TweenLocalY(float to, float duration) => ValueTween.Of(
-            node, duration, () => node.LocalPosition.Y, to, y => node.LocalPosition = node.LocalPosition with { Y = y });
+            node,
+            duration,
+            () => node.LocalPosition.Y,
+            to,
+            y => node.LocalPosition = node.LocalPosition with { Y = y });
 
         /// <summary>Hops to a local position in one arc of a height.</summary>
         public ValueTween TweenLocalJump(Vector2 to, float height, float duration) => ValueTween.Of(

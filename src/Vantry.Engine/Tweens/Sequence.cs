@@ -1,6 +1,6 @@
 namespace Vantry.Engine;
 
-/// <summary>Tweens, pauses and callbacks on one timeline. A part that is killed is skipped, and the rest goes on.</summary>
+/// <summary>Tweens, pauses and callbacks on one timeline. A killed part is skipped, and the rest goes on.</summary>
 public sealed class Sequence : Tween
 {
     private readonly List<(double At, Tween Tween)> _parts = [];

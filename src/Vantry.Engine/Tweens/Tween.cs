@@ -57,7 +57,7 @@ public abstract partial class Tween : WaitCondition
         _ => false,
     };
 
-    /// <summary>Ends it where it stands, or first takes it to its end, callbacks included. An endless one has no end.</summary>
+    /// <summary>Ends it where it stands, or first takes it to its end if it has one, callbacks included.</summary>
     public void Kill(bool complete = false)
     {
         if (complete && Loops != Endless)
@@ -101,7 +101,7 @@ public abstract partial class Tween : WaitCondition
     internal virtual void End() => _killed = true;
 
     /// <summary>Lists this tween, or those inside it, if they are still to act on a target.</summary>
-    /// <param name="includeCompleted">True inside a sequence that loops, where what has completed will play again.</param>
+    /// <param name="includeCompleted">True inside a sequence that loops, where such tweens will play again.</param>
     internal virtual void Collect(object target, List<Tween> found, bool includeCompleted)
     {
         if (!_killed && Target == target && (!_completed || includeCompleted))

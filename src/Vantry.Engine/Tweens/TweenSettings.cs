@@ -1,6 +1,6 @@
 namespace Vantry.Engine;
 
-/// <summary>The settings of every tween. Give them straight after making it, and before adding it to a sequence.</summary>
+/// <summary>The settings of every tween. Give them when it is made, before it is added to a sequence.</summary>
 public static class TweenSettings
 {
     extension<T>(T tween)

@@ -8,7 +8,7 @@ public sealed class ValueTween : Tween
     private Ease _ease = Ease.QuadraticOut;
     private bool _turnsBack;
 
-    /// <param name="begin">Reads the starting value once the delay is over, and returns what applies the progress.</param>
+    /// <param name="begin">Reads the starting value after the delay, and returns what applies the progress.</param>
     internal ValueTween(float duration, Func<Action<float>> begin)
     {
         LoopDuration = duration > 0 ? duration : 0;

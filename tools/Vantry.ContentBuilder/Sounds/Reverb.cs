@@ -1,6 +1,6 @@
 namespace Vantry.ContentBuilder;
 
-/// <summary>A small, soft room: echoes that feed back side by side, then smeared until none can be told apart.</summary>
+/// <summary>A small, soft room: echoes that feed back side by side, then smeared into one another.</summary>
 internal static class Reverb
 {
     /// <summary>How long the room takes to fall silent.</summary>

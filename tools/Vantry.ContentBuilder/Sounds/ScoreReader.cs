@@ -40,7 +40,7 @@ internal sealed partial class ScoreReader(string file)
             if (voice.Beats * _score.SecondsPerBeat > LongestSeconds)
                 throw Fault($"This voice lasts more than {LongestSeconds} seconds.");
             if (_score.Loops && !IsWhole(_score.Beats / voice.Beats))
-                throw Fault($"This voice's {voice.Beats:0.##} beats do not fill the loop's {_score.Beats:0.##} evenly.");
+                throw Fault($"Its {voice.Beats:0.##} beats do not fill the loop's {_score.Beats:0.##} evenly.");
         }
 
         return _score;

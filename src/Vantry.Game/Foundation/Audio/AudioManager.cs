@@ -48,7 +48,7 @@ public sealed partial class AudioManager : Component
     protected override void OnCreate()
     {
         BGMMixerGroup = AddGroup(Group.BGM, BGMVolumeKey);
-        SEMixerGroup = AddGroup(Group.SE, SEVolumeKey);
+        App.Audio.DefaultGroup = SEMixerGroup = AddGroup(Group.SE, SEVolumeKey);
         _current = Node.Add(new AudioSource { Loop = true, Group = BGMMixerGroup });
         _other = Node.Add(new AudioSource { Loop = true, Group = BGMMixerGroup });
         _seSource = Node.Add(new AudioSource { Group = SEMixerGroup });

@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace Vantry.Engine.Tests;
+
+public sealed class SteadyMotionTests
+{
+    [Fact]
+    public void AnimatorsTweensParticlesAndSoundAllocateNothingOnceTheyRun()
+    {
+        using var host = new HeadlessHost(new HostOptions { Width = 64, Height = 64 });
+        var node = host.Spawn(new Node());
+        var sprite = node.Add(new SpriteRenderer { Sprite = Picture.Sprite(2, "W") });
+        var clip = new AnimationClip(new Track("", Animated.Scale, (0, 1), (0.1f, 2))) { Events = [new(0, "step")] };
+        var animator = node.Add(new Animator
+        {
+            Controller = new(new("A", clip) { Next = "B" }, new("B") { Next = "A" })
+            {
+                Transitions = [Transition.On("A"), Transition.When(Condition.IsTrue("Never"), "B")],
+            },
+        });
+        var effect = new ParticleEffect { Rate = 50, WorldSpace = true, Colors = [Color.White, Color.Black] };
+        var particles = node.Add(new ParticleSystem { Effect = effect, Loop = true });
+        var source = node.Add(new AudioSource { Clip = TestSound.Steady(0.5f), Loop = true, PlayOnEnable = true });
+        node.TweenPath([Vector2.Zero, Vector2.One, Vector2.UnitX], 0.3f).ThereAndBack(Tween.Endless);
+        Tween.Sequence().Append(sprite.TweenAlpha(0, 0.1f).WithEase(Ease.SineInOut)).Repeat(Tween.Endless);
+
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        using var painter = new Painter { Canvas = surface.Canvas };
+        var samples = new float[512];
+        Play(120);
+        var start = GC.GetAllocatedBytesForCurrentThread();
+        Play(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - start);
+
+        void Play(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                if (frame % 20 == 0 && particles.IsPlaying && source.IsPlaying)
+                    animator.SetTrigger("A");
+                host.Step();
+                host.Draw(painter);
+                App.Audio.Mix(samples);
+            }
+        }
+    }
+}
