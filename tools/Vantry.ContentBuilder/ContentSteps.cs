@@ -8,5 +8,7 @@ public static class ContentSteps
         new FontStep(),
         new BuiltInArtStep(),
         new SoundStep(),
+        new PageStep(),
+        new RewardStep(),
     ];
 }

@@ -27,9 +27,9 @@ internal sealed class HostedFiles
 
         foreach (var (name, file) in folder.Files("pages"))
         {
-            var html = File.ReadAllBytes(file);
-            var modified = LastModified(db, name, html, options.Now);
-            _files.Add("/" + name, Results.Bytes(html, "text/html; charset=utf-8", lastModified: modified));
+            var page = File.ReadAllBytes(file);
+            var type = Path.GetExtension(name) == ".css" ? "text/css" : "text/html; charset=utf-8";
+            _files.Add("/" + name, Results.Bytes(page, type, lastModified: LastModified(db, name, page, options.Now)));
         }
     }
 
@@ -50,14 +50,14 @@ internal sealed class HostedFiles
 
     // When this server first saw the page as it is now. A file's own time changes with every copy and build, and
     // each change would raise the game's news badge.
-    private static DateTimeOffset LastModified(IDbConnection db, string path, byte[] html, long now) =>
+    private static DateTimeOffset LastModified(IDbConnection db, string path, byte[] page, long now) =>
         DateTimeOffset.FromUnixTimeSeconds(db.ExecuteScalar<long>(
             """
             INSERT INTO page (path, hash, modified_at) VALUES (@path, @hash, @now)
             ON CONFLICT DO UPDATE SET hash = @hash, modified_at = MAX(modified_at + 1, @now) WHERE hash <> @hash;
             SELECT modified_at FROM page WHERE path = @path
             """,
-            new { path, hash = SHA256.HashData(html), now }));
+            new { path, hash = SHA256.HashData(page), now }));
 
     private IResult? Find(string path)
     {
