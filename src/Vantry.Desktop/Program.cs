@@ -1,5 +1,6 @@
 using Vantry.Desktop;
 using Vantry.Game;
+using Vantry.Server;
 using Vantry.Services;
 
 try
@@ -9,9 +10,15 @@ try
     using var logging = ConsoleLog.Open();
     var log = logging.CreateLogger("Vantry");
 
+    // Starts in the background while the window opens, and stops last so that the quit hooks can still reach it.
+    using var server = settings.NeedsEmbeddedServer
+        ? new EmbeddedServer(new() { DataDirectory = settings.DataDir, SigningKey = settings.Game.SigningKey, Log = log })
+        : null;
+    var gameSettings = server is null ? settings.Game : settings.WithEmbeddedServer(server.Address);
+
     using var window = new Window("Vantry", log);
     using var host = new WindowHost(window, settings.DataDir, log);
-    host.Run(new VantryGame(settings.Game, PlatformServices.CreateLocal()));
+    host.Run(new VantryGame(gameSettings, PlatformServices.CreateLocal()));
     return 0;
 }
 catch (Exception problem) when (problem is StartupException or InvalidSettingException)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using static System.Environment;
 
 namespace Vantry.Server;
 
@@ -11,6 +12,9 @@ internal sealed record ServerSettings(ServerOptions Options, string[] Urls, X509
     /// <exception cref="FormatException">A value is missing or wrong. The message is for the user.</exception>
     public static ServerSettings Read(string[] args)
     {
+        if (args.Length > 0 && args[^1].StartsWith("--", StringComparison.Ordinal) && !args[^1].Contains('='))
+            throw new FormatException($"{args[^1]} needs a value.");
+
         var settings = new ConfigurationBuilder()
             .AddJsonFile(Path.Combine(AppContext.BaseDirectory, "serversettings.json"), optional: true)
             .AddEnvironmentVariables("VANTRY_")
@@ -19,7 +23,7 @@ internal sealed record ServerSettings(ServerOptions Options, string[] Urls, X509
 
         var options = new ServerOptions
         {
-            DataDirectory = Path.GetFullPath(settings["DataDir"] is { Length: > 0 } folder ? folder : DefaultDataDir()),
+            DataDirectory = ReadDataDir(settings["DataDir"] ?? DefaultDataDir()),
             SigningKey = ReadSigningKey(settings["SigningKey"]),
             StoreKeysFile = ReadStoreKeys(settings["StoreKeys"]),
             MaintenanceUntil = ReadMaintenanceEnd(settings["MaintenanceUntil"]),
@@ -33,8 +37,12 @@ internal sealed record ServerSettings(ServerOptions Options, string[] Urls, X509
 
     // The game's own default, so that both find the same accounts and store key on one computer.
     private static string DefaultDataDir() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Vantry");
+        GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "Vantry");
+
+    private static string ReadDataDir(string folder) =>
+        string.IsNullOrWhiteSpace(folder)
+            ? throw new FormatException("DataDir must be the path of a folder.")
+            : Path.GetFullPath(folder);
 
     private static string ReadSigningKey(string? key) =>
         key is { Length: 32 } && key.All(char.IsAsciiHexDigitLower)
@@ -63,9 +71,9 @@ internal sealed record ServerSettings(ServerOptions Options, string[] Urls, X509
         {
             return string.IsNullOrEmpty(file) ? null : X509CertificateLoader.LoadPkcs12FromFile(file, password);
         }
-        catch (CryptographicException exception)
+        catch (Exception exception) when (exception is CryptographicException or IOException)
         {
-            throw new FormatException($"Certificate must be a PFX file that CertificatePassword opens, not '{file}'.", exception);
+            throw new FormatException("Certificate must be a PFX file that CertificatePassword opens.", exception);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Vantry.Game;
 
 namespace Vantry.Desktop.Tests;
@@ -15,6 +16,14 @@ public sealed class SettingsTests
         Assert.Equal("http://127.0.0.1:4567/", shipped.WithEmbeddedServer(embedded).AssetUrl);
         Assert.False(named.NeedsEmbeddedServer);
         Assert.Equal("https://example.com/vantry/", named.Game.ServerUrl);
+    }
+
+    [Fact]
+    public void GameAndServerShipWithTheSameSigningKey()
+    {
+        var server = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "serversettings.json")))!;
+
+        Assert.Equal(Load().Game.SigningKey, (string?)server["SigningKey"]);
     }
 
     [Fact]
