@@ -78,9 +78,9 @@ public sealed class ContentTests : ServerTest
     }
 
     [Theory]
-    [InlineData("\"count\": 30", "\"count\": 0", "count above 0")]
-    [InlineData("\"score\": 50", "\"score\": 20", "7 rising scores")]
-    [InlineData("\"up_to_rank\": 2", "\"up_to_rank\": 1", "ranks must rise")]
+    [InlineData("count\": ", "count\": -", "count above 0")]
+    [InlineData("score\": ", "score\": -", "7 rising scores")]
+    [InlineData("rank\": ", "rank\": -", "ranks must rise")]
     [InlineData("\"Rank\"", "\"Welcome\"", "every occasion")]
     [InlineData("\"pt\"", "\"br\"", "'pt'")]
     public void GamesOwnRewardsAreSoundAndASlipInThemIsNamed(string right, string wrong, string complaint)

@@ -6,6 +6,9 @@ namespace Vantry.Server;
 internal sealed class ApiRoutes(
     IEndpointRouteBuilder routes, ServerOptions options, ServedContent content, Database database)
 {
+    // The largest request is a backup, which is a compressed save.
+    private const int LargestBody = 1024 * 1024;
+
     public void Get<TReply>(string path, Func<ApiCall, TReply> handle) =>
         routes.MapGet("/api/" + path, http => AnswerAsync(http, path, Access.SignedIn, (call, _) => handle(call)));
 
@@ -19,13 +22,20 @@ internal sealed class ApiRoutes(
         where T : class =>
         ServerJson.ReadOrNull<T>(body) ?? throw new ApiException(ApiError.MalformedRequest);
 
+    // The web server's own limit would drop the connection before the sender could read why.
     private static async Task<byte[]> ReadBodyAsync(HttpContext http)
     {
         if (!HttpMethods.IsPost(http.Request.Method))
             return [];
 
         using var body = new MemoryStream();
-        await http.Request.Body.CopyToAsync(body, http.RequestAborted);
+        var buffer = new byte[16 * 1024];
+        while (await http.Request.Body.ReadAsync(buffer, http.RequestAborted) is var count and > 0)
+        {
+            ApiException.ThrowUnless(body.Length + count <= LargestBody, ApiError.RequestTooLarge);
+            body.Write(buffer, 0, count);
+        }
+
         return body.ToArray();
     }
 

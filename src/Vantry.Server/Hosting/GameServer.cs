@@ -3,9 +3,6 @@ namespace Vantry.Server;
 /// <summary>The running server: content, database and endpoints, put together.</summary>
 internal sealed class GameServer(WebApplication app, Database database) : IAsyncDisposable
 {
-    // The largest request is a backup, which is a compressed save.
-    private const int LargestRequest = 1024 * 1024;
-
     private static readonly TimeSpan s_shutdownTimeout = TimeSpan.FromSeconds(2);
 
     public WebApplication App => app;
@@ -48,11 +45,7 @@ internal sealed class GameServer(WebApplication app, Database database) : IAsync
     private static WebApplication Build(Action<WebApplicationBuilder> listen)
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
-        {
-            kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = LargestRequest;
-        });
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.AddServerHeader = false);
         builder.Services.AddRoutingCore().Configure<HostOptions>(host => host.ShutdownTimeout = s_shutdownTimeout);
         listen(builder);
         return builder.Build();

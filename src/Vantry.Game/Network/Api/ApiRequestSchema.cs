@@ -11,8 +11,11 @@ public static partial class ApiRequestSchema
         public Difinition.Device device { get; set; } = new();
     }
 
-    public sealed class LoginApi : IBody
+    public sealed class LoginApi() : IBody
     {
+        public LoginApi(UserData user)
+            : this() => (user_id, password, device) = (user.ID, user.PassWord, new(user.DeviceToken));
+
         public int user_id { get; set; } = -1;
 
         public string? password { get; set; } = "";
@@ -51,8 +54,16 @@ public static partial class ApiRequestSchema
         public List<ApiResponseSchema.Difinition.Resident>? residents { get; set; }
     }
 
-    public sealed class UpdateProfileApi : IBody
+    public sealed class UpdateProfileApi() : IBody
     {
+        public UpdateProfileApi(UserData user)
+            : this()
+        {
+            user_name = user.PlayerName.CurrentValue;
+            user_icon = user.UserIconId.CurrentValue;
+            user_level = user.Level.CurrentValue;
+        }
+
         public string? user_name { get; set; } = "";
 
         public int user_icon { get; set; } = -1;
