@@ -1,0 +1,40 @@
+namespace Vantry.Game;
+
+public static partial class Kit
+{
+    /// <summary>A track as wide as there is room, with its fill and perhaps a text over it.</summary>
+    public static StackLayout Gauge(Image fill, Label? text = null)
+    {
+        var gauge = Stack(Layer("groove", tint: Theme.DarkWood), fill).Named(nameof(Gauge)).Height(40).FillWidth();
+        return text is null ? gauge : gauge.With(text.Outlined());
+    }
+
+    /// <summary>The part of a <see cref="Gauge"/> whose <see cref="Image.FillAmount"/> shows the progress.</summary>
+    public static Image GaugeFill(Tone tone) =>
+        Layer("gauge_fill", new Insets(5), Color.Lerp(tone.Face, Color.White, 0.15f));
+
+    /// <summary>A coral mark on the top right corner of its parent: a dot, or a count or a short word.</summary>
+    public static Image Badge(Label? text = null)
+    {
+        var size = text is null ? 36 : 52;
+        var badge = Row().Padded(14, 0).Height(size).MinWidth(size).Named(nameof(Badge));
+        var rim = badge.Node.Add(new Image { Color = Color.White, CornerRadius = size });
+        badge.Behind(Layer("capsule", new Insets(4), Theme.Coral), Layer("gloss", new Insets(4)));
+        if (text is not null)
+            badge.With(text.Outlined(Tone.Coral.Lip));
+        return rim.CenteredOn(Anchor.TopRight, -16, -16);
+    }
+
+    /// <summary>An amount in a pill, with its icon over the left end and perhaps a button in the right one.</summary>
+    public static RowLayout Counter(Image icon, Label amount, Button? more = null)
+    {
+        var counter = Pill(Row(icon.Size(88, 88), amount.FillWidth())).Gap(4).Named(nameof(Counter)).Size(320, 76);
+        return more is null ? counter.Padded(new Insets(-16, 0, 32, 0)) : counter.Padded(new Insets(-16, 0, 0, 0)).With(more);
+    }
+
+    /// <summary>The button of a <see cref="Counter"/> that leads to more.</summary>
+    public static Button PlusButton() => SymbolButton(Symbol.Plus, Tone.Go, size: 68);
+
+    /// <summary>A green tick, for what is done or chosen.</summary>
+    public static Image Tick(float size = 56) => Sign(Symbol.Check, size).Tinted(Theme.Go);
+}
