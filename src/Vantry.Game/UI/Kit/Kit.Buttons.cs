@@ -55,10 +55,15 @@ public static partial class Kit
     /// <summary>A tab with two heads, of which its screen shows one. It starts with the pressable one.</summary>
     /// <param name="active">The highlighted head of the open tab.</param>
     /// <param name="inactive">The head that opens the tab.</param>
-    public static StackLayout Tab(string key, out Node active, out Button inactive)
+    public static StackLayout Tab(string key, out Node active, out Button inactive) =>
+        Tab(() => Heading(key), out active, out inactive).Named(key);
+
+    /// <inheritdoc cref="Tab(string, out Node, out Button)"/>
+    /// <param name="content">Builds what stands on a head, once for each.</param>
+    public static StackLayout Tab(Func<Component> content, out Node active, out Button inactive)
     {
-        var open = Lipped(Glossy(Tone.Gold, Row(Heading(key)).Padded(28, 0)), Tone.Gold);
-        inactive = Row(Heading(key).Tinted(Theme.DarkWood)).Padded(new Insets(31, 6, 31, 0)).Named(key).AsButton();
+        var open = Lipped(Glossy(Tone.Gold, Row(content()).Padded(28, 0)), Tone.Gold);
+        inactive = Row(content()).Padded(28 + RimWidth, 0).AsButton();
         return Stack(open.FillWidth().FillHeight().Hidden().KeepNode(out active), inactive.FillWidth().FillHeight())
             .Named(nameof(Tab)).Height(80);
     }
