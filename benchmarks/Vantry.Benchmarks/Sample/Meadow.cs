@@ -12,7 +12,7 @@ internal sealed class Meadow : Component, IDragHandler
     private const float BrookTop = 1.1f;
 
     private static readonly string[] s_props =
-        ["oak", "oak", "fir", "fir", "house", "tulip", "tulip", "tulip", "sunflower", "mushroom", "sheep", "hedgehog"];
+        ["oak", "oak", "fir", "fir", "tulip", "tulip", "tulip", "sunflower", "mushroom", "sheep", "hedgehog"];
 
     [Authored]
     private Camera _camera = null!;
@@ -63,7 +63,8 @@ internal sealed class Meadow : Component, IDragHandler
 
     private void PlantProp(int column, int row)
     {
-        var cell = new Vector2(column + App.Random.Value, row + App.Random.Value) / new Vector2(Columns, Rows);
+        var inCell = new Vector2(0.5f) + (App.Random.InsideUnitCircle * 0.4f);
+        var cell = (new Vector2(column, row) + inCell) / new Vector2(Columns, Rows);
         var foot = _bounds.Min + (cell * (_bounds.Size - new Vector2(0, BrookTop - BrookBottom)));
         if (foot.Y > BrookBottom)
             foot.Y += BrookTop - BrookBottom;
@@ -71,7 +72,6 @@ internal sealed class Meadow : Component, IDragHandler
         var prop = Plant(s_props[App.Random.Range(0, s_props.Length)], foot, order: (int)(-foot.Y * 100));
         prop.FlipX = App.Random.Value < 0.5f;
         prop.Node.LocalScale = new Vector2(App.Random.Range(0.6f, 0.8f));
-        prop.Node.LocalPosition += new Vector2(0, prop.Bounds.Height / 2);
     }
 
     private SpriteRenderer Plant(string sprite, Vector2 position, int order) => Node

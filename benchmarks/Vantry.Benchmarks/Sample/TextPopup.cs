@@ -6,7 +6,7 @@ namespace Vantry.Benchmarks;
 /// <summary>A text field, toggles, and wrapped text in the five languages.</summary>
 internal sealed class TextPopup : SamplePopup
 {
-    public static readonly Template<TextPopup> Template = new(() => Popup<TextPopup>(width: 1560, popup => Column(
+    public static readonly Template<TextPopup> Template = new(() => Popup<TextPopup>(width: 1680, popup => Column(
         Ribbon(Headline().Showing("Welcome")),
         Row(
             Column(
@@ -18,7 +18,7 @@ internal sealed class TextPopup : SamplePopup
                 Row(Body().Showing("Sounds"), Spacer(), Switch()),
                 Divider(),
                 Row(Body().Showing("Show tips"), Spacer(), SwitchedOn(CheckBox())))
-                .Gap(16).Width(520),
+                .Gap(16).Width(480),
             Scroller(Column(
                 Greeting("English", "Welcome to our little town! Can you find everything that is hidden here?"),
                 Greeting("日本語", "ちいさな町へようこそ！かくれている「さがしもの」を、ぜんぶ見つけられるかな？"),
@@ -39,6 +39,6 @@ internal sealed class TextPopup : SamplePopup
     {
         var (name, greeting) = (Caption().Showing(language), Body().Showing(text));
         name.Font = greeting.Font = App.Resources.Font(font);
-        return Card(Row(name.Width(140), greeting.Aligned(Anchor.Left).FillWidth()));
+        return Card(Row(name.Width(150), greeting.Aligned(Anchor.Left).FillWidth()));
     }
 }

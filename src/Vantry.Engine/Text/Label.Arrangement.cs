@@ -90,10 +90,14 @@ public sealed partial class Label
         while (size > smallest && !Fits(size, box))
             size = Math.Max(size - 1, smallest);
 
+        var maxWidth = WrapWidth(box.X, size);
+        if (Wraps && Alignment == HorizontalAlignment.Center)
+            maxWidth = Shaped.Balance(maxWidth);
+
         _arrangement.FontSize = size;
         _arrangement.Lines.Clear();
         for (var start = 0; start <= Shaped.Count; start = _arrangement.Lines[^1].Next)
-            _arrangement.Lines.Add(_shaped.LineFrom(start, WrapWidth(box.X, size)));
+            _arrangement.Lines.Add(_shaped.LineFrom(start, maxWidth));
         DropBlob();
     }
 

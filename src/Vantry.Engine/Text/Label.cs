@@ -32,7 +32,7 @@ public sealed partial class Label : Graphic
     [Authored]
     public VerticalAlignment VerticalAlignment { get; set; } = VerticalAlignment.Middle;
 
-    /// <summary>Whether lines end at the rectangle's edge, and not only at line feeds.</summary>
+    /// <summary>Whether lines end at the rectangle's edge too. Centred ones are evened out in length.</summary>
     [Authored]
     public bool Wraps { get; set; }
 

@@ -6,6 +6,8 @@ namespace Vantry.Engine;
 /// <summary>A text as the glyphs of a font, measured in ems so that it serves every font size.</summary>
 internal sealed class ShapedText
 {
+    private const float BalancePrecision = 0.25f;
+
     private readonly List<Letter> _letters = [];
     private string _text = "";
     private Font? _font;
@@ -58,6 +60,26 @@ internal sealed class ShapedText
 
         _lastMeasured = (maxWidth, extent);
         return extent;
+    }
+
+    /// <summary>The narrowest width that needs no more lines than a given one, so that they come out alike.</summary>
+    public float Balance(float maxWidth)
+    {
+        var lineCount = Measure(maxWidth).LineCount;
+        if (lineCount == 1)
+            return maxWidth;
+
+        var (tooNarrow, enough) = (0f, Math.Min(maxWidth, NaturalWidth));
+        while (enough - tooNarrow > BalancePrecision)
+        {
+            var middle = (tooNarrow + enough) / 2;
+            if (Measure(middle) is { SplitsWord: false } extent && extent.LineCount == lineCount)
+                enough = middle;
+            else
+                tooNarrow = middle;
+        }
+
+        return enough;
     }
 
     /// <summary>The longest line that starts at a letter and fits a width. It holds at least one letter.</summary>

@@ -23,8 +23,17 @@ public sealed class LabelTests : IDisposable
     public void Lines_end_where_the_language_allows(string text, float widthInEms, string lines)
     {
         var label = NewLabel(text, widthInEms * Em, 500);
+        label.Alignment = HorizontalAlignment.Left;
 
         Assert.Equal(lines, string.Join('|', label.Lines));
+    }
+
+    [Fact]
+    public void Centred_lines_leave_no_word_alone()
+    {
+        var label = NewLabel("Hello! What shall we call you?", 13 * Em, 500);
+
+        Assert.Equal(["Hello! What shall", "we call you?"], label.Lines);
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public static partial class Kit
 
     /// <summary>A tray of tabs of equal width.</summary>
     public static RowLayout Tabs(params ReadOnlySpan<Component> tabs) =>
-        Row(tabs).Gap(8).Padded(8, 8).Behind(Layer("groove", tint: Theme.Sand));
+        Row(tabs).Gap(8).Padded(10, 10).Behind(Layer("groove", tint: Theme.Inset));
 
     /// <summary>A tab with two heads, of which its screen shows one. It starts with the pressable one.</summary>
     /// <param name="active">The highlighted head of the open tab.</param>

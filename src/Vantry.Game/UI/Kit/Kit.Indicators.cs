@@ -10,8 +10,12 @@ public static partial class Kit
     }
 
     /// <summary>The part of a <see cref="Gauge"/> whose <see cref="Image.FillAmount"/> shows the progress.</summary>
-    public static Image GaugeFill(Tone tone) =>
-        Layer("gauge_fill", new Insets(5), Color.Lerp(tone.Face, Color.White, 0.15f));
+    public static Image GaugeFill(Tone tone)
+    {
+        // The sprite is light grey, so that its highlight can be brighter than the tone.
+        var lift = new Color(1.2f, 1.2f, 1.2f);
+        return Layer("gauge_fill", new Insets(5), tone.Face * lift);
+    }
 
     /// <summary>A coral mark on the top right corner of its parent: a dot, or a count or a short word.</summary>
     public static Image Badge(Label? text = null)
@@ -29,7 +33,8 @@ public static partial class Kit
     public static RowLayout Counter(Image icon, Label amount, Button? more = null)
     {
         var counter = Pill(Row(icon.Size(88, 88), amount.FillWidth())).Gap(4).Named(nameof(Counter)).Size(320, 76);
-        return more is null ? counter.Padded(new Insets(-16, 0, 32, 0)) : counter.Padded(new Insets(-16, 0, 0, 0)).With(more);
+        counter.Padded(new Insets(-16, 0, more is null ? 32 : 0, 0));
+        return more is null ? counter : counter.With(more);
     }
 
     /// <summary>The button of a <see cref="Counter"/> that leads to more.</summary>

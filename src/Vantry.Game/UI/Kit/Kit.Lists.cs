@@ -1,6 +1,7 @@
 namespace Vantry.Game;
 
-// Both kinds lie in an inset, take all the room there is, and show a scrollbar while they can scroll.
+// Both kinds lie in an inset and show a scrollbar while they can scroll. They take all the room there is and ask for
+// none, so the list or something around it needs a height.
 public static partial class Kit
 {
     private const float ListPadding = 16;

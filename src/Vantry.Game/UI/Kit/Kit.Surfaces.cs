@@ -5,7 +5,7 @@ public static partial class Kit
 {
     /// <summary>Paper in a wood rim, with a soft shadow. The pointer does not pass through it.</summary>
     public static T Panel<T>(T content)
-        where T : LayoutGroup => content.Padded(56, 56).Solid().Behind(Layer("panel", new Insets(-48)));
+        where T : LayoutGroup => content.Padded(new Insets(56, 60, 56, 56)).Solid().Behind(Layer("panel", new Insets(-48)));
 
     /// <summary>A hollow in the paper, for pictures, rewards and lists.</summary>
     public static T Inset<T>(T content)
@@ -30,7 +30,7 @@ public static partial class Kit
     /// <inheritdoc cref="Ribbon(string)"/>
     public static RowLayout Ribbon(Label title)
     {
-        var banner = Row(title.Outlined(Tone.Coral.Lip)).Padded(new Insets(108, 38, 108, 14)).Behind(Layer("ribbon"));
+        var banner = Row(title.Outlined(Tone.Coral.Lip)).Padded(new Insets(120, 38, 120, 14)).Behind(Layer("ribbon"));
 
         // The banner overflows its low holder upwards; the sides are kept free for the close button.
         return Row(banner.Height(132).MinWidth(480))

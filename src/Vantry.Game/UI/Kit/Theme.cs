@@ -31,5 +31,5 @@ public static class Theme
     public static readonly Color Grass = Color.FromRgb(0x9ED07E);
 
     /// <summary>What lies over the screen behind a popup.</summary>
-    public static readonly Color Dim = Color.FromRgb(0x24150C) with { A = 0.58f };
+    public static readonly Color Dim = Color.FromRgb(0x24150C) with { A = 0.55f };
 }
