@@ -1,1 +1,33 @@
-return 0;
+using Vantry.Benchmarks;
+using Vantry.Desktop;
+
+var dataFolder = Directory.CreateTempSubdirectory("vantry-benchmark-");
+try
+{
+    switch (args)
+    {
+        case ["frames"]:
+            return InWindow(waitForDisplay: false, (window, host) => new FrameBenchmark(window, host).Run());
+        default:
+            Console.Error.WriteLine("Name what to run: frames.");
+            return 2;
+    }
+}
+catch (StartupException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}
+finally
+{
+    dataFolder.Delete(recursive: true);
+}
+
+int InWindow(bool waitForDisplay, Func<Window, WindowHost, int> run)
+{
+    using var logging = ConsoleLog.Open();
+    var log = logging.CreateLogger("Vantry");
+    using var window = new Window("Vantry benchmarks", log, waitForDisplay);
+    using var host = new WindowHost(window, dataFolder.FullName, log);
+    return run(window, host);
+}
