@@ -1,3 +1,5 @@
+using Vantry.Game;
+
 namespace Vantry.ContentBuilder;
 
 /// <summary>Everything that the builder makes.</summary>
@@ -10,5 +12,7 @@ public static class ContentSteps
         new SoundStep(),
         new PageStep(),
         new RewardStep(),
+        new PackageArtStep(),
+        new PackageStep(GameCatalog.All),
     ];
 }

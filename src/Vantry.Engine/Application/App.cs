@@ -27,6 +27,7 @@ public sealed class App : IDisposable
     private readonly AudioMixer _audio = new();
     private readonly Preferences _preferences;
     private readonly WebSession _web;
+    private readonly PackageLibrary _packages;
     private readonly PerRunStore _perRun = new();
     private bool _disposed;
 
@@ -39,6 +40,7 @@ public sealed class App : IDisposable
         _options = options;
         _preferences = new Preferences(options.DataDirectory);
         _web = new WebSession(options.WebInterceptor);
+        _packages = new PackageLibrary(options.DataDirectory);
         _clock = new Clock(options.Time);
         _screen = options.Screen;
         _random = new RandomSource(options.RandomSeed);
@@ -67,6 +69,8 @@ public sealed class App : IDisposable
     public static Preferences Preferences => Current._preferences;
 
     public static WebSession Web => Current._web;
+
+    public static PackageLibrary Packages => Current._packages;
 
     public static DeviceInfo Device => Current._options.Device;
 

@@ -35,10 +35,14 @@ public sealed class BuiltInResources
         if (_sounds.TryGetValue(name, out var clip))
             return clip;
 
-        var path = Path.Combine(_directory, "Sounds", name + ".wav");
+        var path = SoundPath(name);
         return _sounds[name] = new AudioClip(name, () => File.ReadAllBytes(path));
     }
 
     /// <summary>A font such as "Fonts/Chinese". Its file is read when a text first needs it.</summary>
     public Font Font(string name) => Fonts.Get(name);
+
+    internal bool HasSound(string name) => File.Exists(SoundPath(name));
+
+    private string SoundPath(string name) => Path.Combine(_directory, "Sounds", name + ".wav");
 }

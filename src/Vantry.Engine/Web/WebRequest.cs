@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Vantry.Engine;
 
-/// <summary>One HTTP exchange. A routine yields <see cref="Send"/> and then reads the outcome; nothing throws.</summary>
+/// <summary>One HTTP exchange. A routine yields <see cref="Send()"/> and then reads the outcome; nothing throws.</summary>
 public sealed partial class WebRequest(HttpMethod method, string url) : WaitCondition, IDisposable
 {
     private readonly CancellationTokenSource _abort = new();
@@ -52,12 +52,7 @@ public sealed partial class WebRequest(HttpMethod method, string url) : WaitCond
     public string? FindReplyHeader(string name) => _reply?.Headers.GetValueOrDefault(name);
 
     /// <summary>Starts the exchange. It ends at the start of a later frame, never inside this call.</summary>
-    public WebRequest Send()
-    {
-        var dispatcher = App.Dispatcher;
-        Start(reply => dispatcher.Post(() => _reply ??= reply));
-        return this;
-    }
+    public WebRequest Send() => Send(whenDone: null);
 
     /// <summary>Runs the exchange to its end without letting a frame pass.</summary>
     public void SendBlocking() => Start(reply => _reply = reply).Wait();
@@ -67,6 +62,17 @@ public sealed partial class WebRequest(HttpMethod method, string url) : WaitCond
     {
         _reply ??= WebReply.Failure("The request was aborted.");
         _abort.Cancel();
+    }
+
+    internal WebRequest Send(Action? whenDone)
+    {
+        var dispatcher = App.Dispatcher;
+        Start(reply => dispatcher.Post(() =>
+        {
+            _reply ??= reply;
+            whenDone?.Invoke();
+        }));
+        return this;
     }
 
     private Task Start(Action<WebReply> deliver)

@@ -10,9 +10,12 @@ public static class ArtSources
 
     public static bool IsPart(string file) => file.Contains("/_", StringComparison.Ordinal);
 
-    public static IReadOnlyList<Artwork> Read(JobContext job, string file) => Path.GetExtension(file) == ".svg"
-        ? [new Artwork(job, Path.GetFileNameWithoutExtension(file), file, job.ReadText(file))]
-        : [.. ReadIconList(job, file)];
+    public static IReadOnlyList<Artwork> Read(JobContext job, string file) => Path.GetExtension(file) switch
+    {
+        ".svg" => [new Artwork(job, Path.GetFileNameWithoutExtension(file), file, job.ReadText(file))],
+        ".icons" => [.. ReadIconList(job, file)],
+        _ => throw new ContentException(file, 0, "Sprites come from .svg and .icons files only."),
+    };
 
     /// <summary>An icon of the package as a square sprite, its size in canvas units.</summary>
     public static Artwork Icon(JobContext job, string name, string icon, int size) => new(job, name, name, $"""

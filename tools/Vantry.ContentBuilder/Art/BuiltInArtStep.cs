@@ -12,10 +12,6 @@ public sealed class BuiltInArtStep : IContentStep
     {
         var destination = ContentFolder.BuiltIn + file[Sources.Length..(file.LastIndexOf('/') + 1)];
         foreach (var art in ArtSources.Read(job, file))
-        {
-            var picture = Picture.Of(art);
-            job.Write(destination + art.Name + SpriteSheet.PictureExtension, picture.Png);
-            job.Write(destination + art.Name + SpriteSheet.ListExtension, picture.SpriteList);
-        }
+            Picture.Of(art).Write(job, destination + art.Name);
     }
 }

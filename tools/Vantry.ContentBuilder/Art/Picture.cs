@@ -24,6 +24,13 @@ public sealed record Picture(byte[] Png, byte[] SpriteList)
         return new Picture(png, JsonSerializer.SerializeToUtf8Bytes(sprites));
     }
 
+    /// <param name="path">The output path, without an extension.</param>
+    public void Write(JobContext job, string path)
+    {
+        job.Write(path + SpriteSheet.PictureExtension, Png);
+        job.Write(path + SpriteSheet.ListExtension, SpriteList);
+    }
+
     /// <summary>The PNG of what is drawn on a clear canvas.</summary>
     internal static byte[] Paint(int width, int height, Action<SKCanvas> draw)
     {

@@ -53,18 +53,21 @@ public sealed class ContentBuild
             var snapshot = new Snapshot(_folder);
             var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
             Parallel.ForEach(due, options, job => Update(job, snapshot));
+
+            // Before the next stage, which must not find them.
+            if (_faults.IsEmpty)
+                RemoveStaleOutputs(Records());
         }
 
-        var records = _records.Where(record => jobs.ContainsKey(record.Key)).ToDictionary();
-        BuildLedger.Save(_folder, records);
-        if (_faults.IsEmpty)
-            RemoveStaleOutputs(records);
+        BuildLedger.Save(_folder, Records());
 
         var faults = _faults.Distinct()
             .OrderBy(fault => fault.File, StringComparer.Ordinal)
             .ThenBy(fault => fault.Line)
             .ThenBy(fault => fault.Reason, StringComparer.Ordinal);
         return new BuildResult(jobs.Count, [.. _jobsRun.Order(StringComparer.Ordinal)], [.. faults]);
+
+        Dictionary<string, JobRecord> Records() => _records.Where(it => jobs.ContainsKey(it.Key)).ToDictionary();
     }
 
     private Dictionary<string, Job> Plan(IEnumerable<IContentStep> steps)

@@ -13,6 +13,8 @@ public sealed class JobContext
 
     internal JobContext(Snapshot snapshot) => _snapshot = snapshot;
 
+    internal ContentFolder Folder => _snapshot.Folder;
+
     internal ConcurrentDictionary<Input, string> Inputs { get; } = new();
 
     internal ConcurrentDictionary<string, byte[]> Outputs { get; } = new();

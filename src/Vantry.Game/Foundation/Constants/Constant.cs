@@ -54,7 +54,7 @@ public static partial class Constant
         public const string PuzzleBackground = "PuzzleBackground";
     }
 
-    /// <summary>Values of <see cref="Node.Layer"/>. Packages store these numbers.</summary>
+    /// <summary>Values of <see cref="Node.Layer"/>.</summary>
     public static class Layer
     {
         public const int PuzzleItem = 8;

@@ -1,0 +1,11 @@
+namespace Vantry.Game;
+
+/// <summary>What the game's packages may name. The content builder checks every description against it.</summary>
+public static class GameCatalog
+{
+    public static AssetCatalog All { get; } = AssetCatalog.Engine
+        .WithLayer(Constant.LayerName.PuzzleItem, Constant.Layer.PuzzleItem)
+        .WithLayer(Constant.LayerName.MapClickable, Constant.Layer.MapClickable)
+        .WithLayer(Constant.LayerName.PuzzleBackground, Constant.Layer.PuzzleBackground)
+        .WithAudioGroup(AudioManager.Group.SE);
+}
