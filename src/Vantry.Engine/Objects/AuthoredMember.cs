@@ -36,6 +36,6 @@ internal sealed record AuthoredMember(
         FieldInfo field => new(field, field.FieldType, field.GetValue, field.SetValue),
         PropertyInfo { CanWrite: true } property =>
             new(property, property.PropertyType, property.GetValue, property.SetValue),
-        _ => throw new InvalidOperationException($"{member.DeclaringType}.{member.Name} is authored but cannot be set."),
+        _ => throw new InvalidOperationException($"{member.DeclaringType}.{member.Name} is authored but read-only."),
     };
 }

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Vantry.Engine;
 
-/// <summary>Copies one branch: first its shape, so that every reference has its counterpart, then its members.</summary>
+/// <summary>Copies one branch: first its shape, so that references have counterparts, then its members.</summary>
 internal sealed class Cloner
 {
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);

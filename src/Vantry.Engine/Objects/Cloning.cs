@@ -7,7 +7,7 @@ namespace Vantry.Engine;
 /// </summary>
 public static class Cloning
 {
-    /// <summary>Puts a copy under a parent, or in the active scene. Its creation hooks run before this returns.</summary>
+    /// <summary>Puts a copy under a parent, or in the active scene. Its creation hooks run at once.</summary>
     public static T Clone<T>(this T original, Node? parent = null)
         where T : Node => new Template<T>(original.CloneDetached).Instantiate(parent);
 

@@ -67,8 +67,9 @@ public sealed class AssetBundle
     public IReadOnlyList<Sprite> LoadAtlas(string name) => _contents?.Sheets.GetValueOrDefault(name) ?? [];
 
     /// <summary>Starts loading one of <see cref="SceneNames"/> beside the active scene.</summary>
-    public SceneLoad? LoadScene(string name) =>
-        SceneNames.Contains(name) && Load<Template<Node>>(name) is { } scene ? App.Scenes.LoadBeside(name, scene) : null;
+    public SceneLoad? LoadScene(string name) => SceneNames.Contains(name) && Load<Template<Node>>(name) is { } scene
+        ? App.Scenes.LoadBeside(name, scene)
+        : null;
 
     /// <param name="destroyLoadedObjects">
     /// Frees the pictures at once, so that the package's sprites draw nothing wherever they are still shown.
@@ -86,7 +87,7 @@ public sealed class AssetBundle
             texture.Dispose();
     }
 
-    /// <summary>Checks that every sprite it takes from another package is there, as the packages are loaded now.</summary>
+    /// <summary>Checks that every sprite it takes from another package is in one that is loaded.</summary>
     /// <exception cref="PackageException">One is not.</exception>
     public void CheckDependencies()
     {

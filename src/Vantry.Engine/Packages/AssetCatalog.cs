@@ -33,7 +33,7 @@ public sealed record AssetCatalog
     public AssetCatalog WithComponent<T>()
         where T : Component, new() => this with { Components = Components.Add(typeof(T).Name, typeof(T)) };
 
-    /// <summary>Allows assets of a record, or of a class with authored members, to stand in files of their own.</summary>
+    /// <summary>Allows a record, or a class with authored members, to be an asset of its own.</summary>
     public AssetCatalog WithData<T>()
         where T : class => this with { Data = Data.Add(typeof(T).Name, typeof(T)) };
 

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vantry.Engine;
 
 /// <summary>Something is wrong in a package.</summary>
@@ -12,7 +14,7 @@ public sealed class PackageException(string entry, int line, string reason)
 
     public string Reason => reason;
 
-    /// <summary>Reads outside data. Parsers and setters fail in many ways, which all mean that the data is bad.</summary>
+    /// <summary>Reads outside data. Parsers and setters fail in many ways, which all mean that it is bad.</summary>
     internal static T Blame<T>(string entry, Func<T> read, Func<int>? findLine = null)
     {
         try
@@ -21,7 +23,7 @@ public sealed class PackageException(string entry, int line, string reason)
         }
         catch (Exception exception) when (exception is not PackageException)
         {
-            var line = (exception as System.Text.Json.JsonException)?.LineNumber + 1 ?? findLine?.Invoke() ?? 0;
+            var line = (exception as JsonException)?.LineNumber + 1 ?? findLine?.Invoke() ?? 0;
             throw new PackageException(entry, (int)line, exception.GetBaseException().Message);
         }
     }

@@ -1,6 +1,6 @@
 namespace Vantry.Engine;
 
-/// <summary>The packages of a run: those that are loaded, and those on disk. See <see cref="PackageRequest"/>.</summary>
+/// <summary>The packages of a run, loaded and on disk. See <see cref="PackageRequest"/>.</summary>
 public sealed class PackageLibrary
 {
     private readonly List<AssetBundle> _loaded = [];

@@ -34,7 +34,8 @@ public sealed class CloningTests : IDisposable
         Assert.Equal([copy.Node, copiedArm], copy.ReadOnlyList);
         Assert.Equal((copiedArm, false), (copy.Slots[0].Target, copy.Slots[0].Taken));
         Assert.Equal((outside, new Vector2(1, 2), 9), (copy.Node.Parent, copy.Node.LocalPosition, copy.Node.Layer));
-        Assert.Equal((0, false, 7, false), (copy.Count, copiedArm.ActiveSelf, copiedPicture.SortingOrder, copiedPicture.Enabled));
+        Assert.Equal((false, 7, false), (copiedArm.ActiveSelf, copiedPicture.SortingOrder, copiedPicture.Enabled));
+        Assert.Equal(0, copy.Count);
         Assert.Equal([arm, arm, arm], [original.Array[0], original.List[0], original.Slots[0].Target]);
     }
 

@@ -5,9 +5,9 @@ namespace Vantry.ContentBuilder;
 /// <summary>Reads the two kinds of file that hold sprites: an SVG is one, an icon list names several.</summary>
 public static class ArtSources
 {
-    /// <summary>Whether a file makes sprites. One whose name, or folder, starts with "_" is only there to be included.</summary>
     public static bool HoldsSprites(string file) => Path.GetExtension(file) is ".svg" or ".icons" && !IsPart(file);
 
+    /// <summary>A file whose name, or folder, starts with "_" is only there to be included.</summary>
     public static bool IsPart(string file) => file.Contains("/_", StringComparison.Ordinal);
 
     public static IReadOnlyList<Artwork> Read(JobContext job, string file) => Path.GetExtension(file) switch

@@ -13,7 +13,7 @@ internal static class AtlasPacker
     {
         List<(Artwork, SKPointI)> page = [];
         int x = 0, y = 0, nextShelf = 0;
-        foreach (var art in sprites.OrderByDescending(art => art.Height).ThenBy(art => art.Name, StringComparer.Ordinal))
+        foreach (var art in sprites.OrderByDescending(art => art.Height))
         {
             if (x + art.Width > PageSize)
                 (x, y) = (0, nextShelf);

@@ -44,10 +44,9 @@ internal sealed partial class SvgComposer
 
         use.Attributes().Where(it => IsLink(it) || it.Name.LocalName is "x" or "y" or "width" or "height").Remove();
         use.Name = SvgMarkup.Namespace + "g";
+        var fit = FormattableString.Invariant($"translate({shift.X} {shift.Y}) scale({scale})");
         use.Add(new XElement(
-            SvgMarkup.Namespace + "use",
-            new XAttribute("href", "#" + part.Prefix),
-            new XAttribute("transform", FormattableString.Invariant($"translate({shift.X} {shift.Y}) scale({scale})"))));
+            SvgMarkup.Namespace + "use", new XAttribute("href", "#" + part.Prefix), new XAttribute("transform", fit)));
     }
 
     private void Resolve(Part part)
@@ -60,7 +59,7 @@ internal sealed partial class SvgComposer
                 if (attribute.Name == "id")
                     attribute.Value = part.Prefix + attribute.Value;
                 else if (!IsLink(attribute))
-                    attribute.Value = Url.Replace(attribute.Value, url => $"url({Link(part, attribute, url.Groups[1].Value)})");
+                    ResolveUrls(part, attribute);
             }
 
             if (element.Attributes().FirstOrDefault(IsLink) is not { } link)
@@ -75,10 +74,13 @@ internal sealed partial class SvgComposer
         _open.Remove(part.File);
     }
 
+    private void ResolveUrls(Part part, XAttribute attribute) =>
+        attribute.Value = Url.Replace(attribute.Value, url => $"url({Link(part, attribute, url.Groups[1].Value)})");
+
     private string Link(Part from, XAttribute place, string address)
     {
         if (address.Split('#') is not [var source, var id])
-            throw SvgMarkup.Fault(from.File, place, $"'{address}' names no element. Only <use> places a whole picture.");
+            throw SvgMarkup.Fault(from.File, place, $"'{address}' names no element. Only <use> places a picture.");
 
         var part = source.Length == 0 ? from : Import(from, place, source);
 

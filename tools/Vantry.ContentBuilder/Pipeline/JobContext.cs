@@ -36,7 +36,7 @@ public sealed class JobContext
 
     public string[] ReadLines(string path) => File.ReadAllLines(Require(path));
 
-    /// <summary>Parses a large file once for all the jobs that need it, which must leave the result unchanged.</summary>
+    /// <summary>Parses a large file once for all the jobs that need it, which must not change the result.</summary>
     public T ReadShared<T>(string path, Func<byte[], T> parse)
         where T : class
     {

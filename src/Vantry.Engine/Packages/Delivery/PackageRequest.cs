@@ -82,7 +82,12 @@ public sealed class PackageRequest : WaitCondition, IDisposable
         _web.Dispose();
     }
 
-    private void MarkSent() => _sent = !_sent ? true : throw new InvalidOperationException("A request is sent only once.");
+    private void MarkSent()
+    {
+        if (_sent)
+            throw new InvalidOperationException("A request is sent only once.");
+        _sent = true;
+    }
 
     private bool EndWithoutNetwork()
     {

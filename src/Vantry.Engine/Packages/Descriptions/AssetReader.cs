@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Vantry.Engine;
 
-/// <summary>Turns the descriptions of one package into assets, each once. An object is kept as a branch to clone.</summary>
+/// <summary>Turns a package's descriptions into assets, each once. An object is kept as a branch to clone.</summary>
 /// <param name="foreignSprite">Gives a sprite of another package, by that package's name and its own.</param>
 internal sealed class AssetReader(
     PackageContents contents, AssetCatalog catalog, Func<string, string, Sprite?> foreignSprite)
@@ -14,7 +14,7 @@ internal sealed class AssetReader(
 
     public AssetCatalog Catalog => catalog;
 
-    /// <summary>Reads everything, without the sprites of other packages, and gives the names of those packages.</summary>
+    /// <summary>Reads everything, without the sprites of other packages, and names those packages.</summary>
     public static IReadOnlyList<string> Check(PackageContents contents, AssetCatalog catalog)
     {
         SortedSet<string> dependencies = new(StringComparer.Ordinal);

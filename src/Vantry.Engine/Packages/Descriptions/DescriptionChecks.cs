@@ -1,6 +1,6 @@
 namespace Vantry.Engine;
 
-/// <summary>Finds, while a description is read, the faults that would otherwise show only in the middle of a frame.</summary>
+/// <summary>Finds, while a description is read, the faults that would otherwise show only during play.</summary>
 internal static class DescriptionChecks
 {
     public static void Check(object value)

@@ -91,9 +91,10 @@ internal sealed partial class DescriptionReader(AssetReader assets, Description 
             .Select(it => (it.Name, it.Value));
     }
 
-    private bool IsRequired(AuthoredMember member) => !member.Type.IsValueType
-        && (member.Info is FieldInfo field ? _nullability.Create(field) : _nullability.Create((PropertyInfo)member.Info))
-            .ReadState == NullabilityState.NotNull;
+    private bool IsRequired(AuthoredMember member) => NullabilityOf(member.Info).ReadState == NullabilityState.NotNull;
+
+    private NullabilityInfo NullabilityOf(MemberInfo member) =>
+        member is FieldInfo field ? _nullability.Create(field) : _nullability.Create((PropertyInfo)member);
 
     private int ReadLayer(JsonElement json) => assets.Catalog.Layers.TryGetValue(json.GetText(), out var layer)
         ? layer
