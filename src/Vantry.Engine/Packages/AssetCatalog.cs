@@ -18,6 +18,8 @@ public sealed record AssetCatalog
         .WithComponent<Image>()
         .WithComponent<Mask>()
         .WithComponent<Animator>()
+        .WithComponent<ParticleSystem>()
+        .WithData<ParticleEffect>()
         .WithData<AnimationClip>()
         .WithData<AnimatorController>()
         .WithData<OverrideController>();

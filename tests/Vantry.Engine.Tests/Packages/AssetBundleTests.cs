@@ -21,6 +21,7 @@ public sealed class AssetBundleTests : IDisposable
                   "components": {
                     "House": { "id": 7, "doors": ["Wall/Door"], "smoke": "Smoke", "pace": { "keys": [[0, 2]] } },
                     "PolygonCollider": { "points": [[0, 0], [1, 0], [0, 1]] },
+                    "ParticleSystem": { "effect": { "burst": 3, "lifetime": [5, 6], "colors": ["#FFFFFF"] } },
                     "Animator": { "controller": { "states": [["Idle", "Swing"]] } },
                   },
                   "children": [{ "name": "Wall", "children": [{ "name": "Door", "components": {
@@ -46,6 +47,7 @@ public sealed class AssetBundleTests : IDisposable
 
         _host.StepSeconds(1);
         Assert.Same(bundle.LoadAtlas("Icon-0.png")[1], door.Sprite);
+        Assert.Equal(3, house.Get<ParticleSystem>().ParticleCount);
         Assert.Equal(90, door.Node.Parent!.LocalRotation);
     }
 
