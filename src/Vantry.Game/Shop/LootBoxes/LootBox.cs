@@ -58,11 +58,11 @@ public sealed partial class LootBox(
     private List<int> DrawByWeight()
     {
         var roll = App.Random.Range(0, Whole);
-        foreach (var row in _table)
+        for (var i = 0; i < _table.Count; i++)
         {
-            roll -= row.Value;
+            roll -= _table[i].Value;
             if (roll < 0)
-                return [Take(row)];
+                return [Take(i)];
         }
 
         return [];
@@ -74,17 +74,18 @@ public sealed partial class LootBox(
         for (var i = _table.Count - 1; i >= 0; i--)
         {
             if (Bernoulli((float)_table[i].Value / Whole * bonusRate))
-                hits.Add(Take(_table[i]));
+                hits.Add(Take(i));
         }
 
         return hits;
     }
 
-    private int Take(TableData row)
+    private int Take(int index)
     {
+        var id = _table[index].DataId;
         if (_stockType == StockType.Limited)
-            _table.Remove(row);
-        return row.DataId;
+            _table.RemoveAt(index);
+        return id;
     }
 
     public readonly record struct TableData(int DataId, int Value);
