@@ -62,6 +62,19 @@ public sealed class ButtonTests : CanvasFixture
     }
 
     [Fact]
+    public void A_clone_has_its_own_face_and_none_of_the_listeners()
+    {
+        var copy = _button.CloneWithNode(Root);
+        var clicks = 0;
+        copy.Clicked += () => clicks++;
+
+        Host.Tap(copy);
+
+        Assert.Equal((1, copy.Node), (clicks, copy.Face!.Parent));
+        Assert.Empty(_selectedAtClicks);
+    }
+
+    [Fact]
     public void A_toggle_reports_each_change_once_and_shows_its_mark()
     {
         var node = Surface("toggle");

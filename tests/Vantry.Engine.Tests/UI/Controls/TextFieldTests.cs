@@ -63,6 +63,17 @@ public sealed class TextFieldTests : CanvasFixture
     }
 
     [Fact]
+    public void A_clone_is_edited_apart_from_its_original()
+    {
+        Host.Type("Ann");
+        var copy = _field.CloneWithNode(Root);
+        Host.Tap(copy);
+        Host.Type("a");
+
+        Assert.Equal(("Ann", "Anna"), (_field.Label.Text, copy.Label.Text));
+    }
+
+    [Fact]
     public void A_composition_is_shown_but_becomes_text_only_when_it_is_settled()
     {
         List<string> values = [];
