@@ -10,4 +10,8 @@ public sealed record AssetBundleInfo(string name, string asset_hash, uint crc, I
     /// <summary>The address of the package's file.</summary>
     [JsonIgnore]
     public string uri => $"{URLManager.Asset}{name}-{asset_hash}";
+
+    /// <summary>The version under which the download cache keeps the file.</summary>
+    [JsonIgnore]
+    public Hash128 hash128 => Hash128.Parse(asset_hash);
 }
