@@ -10,6 +10,7 @@ public static class ContentSteps
         new FontStep(),
         new BuiltInArtStep(),
         new SoundStep(),
+        new TextStep(),
         new PageStep(),
         new RewardStep(),
         new PackageArtStep(),
