@@ -1,4 +1,3 @@
-using Vantry.Game;
 
 namespace Vantry.ContentBuilder;
 

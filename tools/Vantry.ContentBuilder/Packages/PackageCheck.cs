@@ -1,6 +1,5 @@
 using System.Globalization;
 using Microsoft.Extensions.Logging.Abstractions;
-using Vantry.Game;
 
 namespace Vantry.ContentBuilder;
 
