@@ -26,6 +26,7 @@ public sealed class VantryGame(GameSettings settings, PlatformServices services)
     {
         var scene = new Node(SceneName.Title);
         scene.Add<GameServicesInitializer>();
+        scene.AddChild(Kit.ScreenCanvas(TitleCard.Build()).Node);
         return scene;
     }
 }
