@@ -8,8 +8,14 @@ try
     {
         case ["frames"]:
             return InWindow(waitForDisplay: false, (window, host) => new FrameBenchmark(window, host).Run());
+        case ["sample"]:
+            return InWindow(waitForDisplay: true, (_, host) =>
+            {
+                host.Run(new SampleGame());
+                return 0;
+            });
         default:
-            Console.Error.WriteLine("Name what to run: frames.");
+            Console.Error.WriteLine("Name what to run: frames or sample.");
             return 2;
     }
 }
