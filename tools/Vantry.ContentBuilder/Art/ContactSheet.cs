@@ -61,6 +61,8 @@ public static class ContactSheet
             {
                 canvas.SetMatrix(SKMatrix.CreateTranslation(
                     (index % columns * cellWidth) + Margin, (index / columns * cellHeight) + Margin));
+                font.ScaleX = 1;
+                font.ScaleX = Math.Min(1, (cellWidth - Margin) / font.MeasureText(art.Name));
                 canvas.DrawText(art.Name, 0, (art.Height * ScaleOf(art)) + font.Size + 2, SKTextAlign.Left, font, ink);
                 canvas.Scale(ScaleOf(art));
                 canvas.DrawRect(0, 0, art.Width, art.Height, ground);

@@ -26,9 +26,10 @@ public sealed class IconSet
 
     public static IconSet Read(JobContext job) => job.ReadShared(Source, json => new IconSet(json));
 
-    /// <summary>The names that fit a pattern with "*" in it.</summary>
-    public IEnumerable<string> Matching(string pattern) =>
-        _bodies.Keys.Where(name => FileSystemName.MatchesSimpleExpression(pattern, name));
+    /// <summary>The names that fit a pattern with "*" in it, without the many variants of each person.</summary>
+    public IEnumerable<string> Matching(string pattern) => _bodies.Keys
+        .Where(name => name == pattern || !name.EndsWith("-skin-tone", StringComparison.Ordinal))
+        .Where(name => FileSystemName.MatchesSimpleExpression(pattern, name));
 
     /// <summary>An icon as an SVG document of its own, if there is one of that name.</summary>
     public XElement? Find(string name) => _bodies.TryGetValue(name, out var body)
