@@ -14,4 +14,8 @@ public sealed record AssetBundleInfo(string name, string asset_hash, uint crc, I
     /// <summary>The version under which the download cache keeps the file.</summary>
     [JsonIgnore]
     public Hash128 hash128 => Hash128.Parse(asset_hash);
+
+    /// <summary>What a download must match.</summary>
+    [JsonIgnore]
+    public PackageVersion Version => new(name, hash128, crc);
 }

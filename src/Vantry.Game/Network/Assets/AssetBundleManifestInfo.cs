@@ -18,7 +18,8 @@ public sealed class AssetBundleManifestInfo
     public string? FileName { get; }
 
     /// <summary>Whether this is the list of the packages' sizes. It is written to the file, but never read.</summary>
-    public bool IsMetaAsset => AssetBundleName.Contains("assetbundle_list", StringComparison.Ordinal);
+    public bool IsMetaAsset =>
+        AssetBundleName.Contains(Game.AssetBundleName.AssetBundleSizeList, StringComparison.Ordinal);
 
     /// <summary>Whether the package belongs to a puzzle, and so can wait until that is played.</summary>
     [JsonIgnore]

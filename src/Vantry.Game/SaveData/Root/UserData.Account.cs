@@ -8,6 +8,9 @@ public sealed partial class UserData
 {
     private const int Unregistered = -1;
 
+    /// <summary>Whether there is a save, and it holds an account that can log in.</summary>
+    public static bool HasAccount => Exist && Instance.IsValidUser;
+
     /// <summary>The account id on the server; -1 before registration.</summary>
     [JsonIgnore]
     public int ID => _id;
