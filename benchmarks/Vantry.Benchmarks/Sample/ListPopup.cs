@@ -9,18 +9,18 @@ internal sealed class ListPopup : SamplePopup, IListSource
     public static readonly Template<ListPopup> Template = new(() => Popup<ListPopup>(width: 1280, popup => Column(
         Ribbon(Headline().Showing("10,000 Challenges")),
         Tabs(
-            Tab(() => Heading().Showing("Oldest first"), out popup._openTabs[0], out popup._closedTabs[0]),
-            Tab(() => Heading().Showing("Newest first"), out popup._openTabs[1], out popup._closedTabs[1])),
+            Tab(() => Heading().Showing("Oldest first"), out popup.OpenTabs[0], out popup.ClosedTabs[0]),
+            Tab(() => Heading().Showing("Newest first"), out popup.OpenTabs[1], out popup.ClosedTabs[1])),
         popup._list = RowList(),
         popup.Closer = CloseButton()).Height(900)));
 
     private const int RowCount = 10_000;
 
     [Authored]
-    private readonly Node[] _openTabs = new Node[2];
+    private Node[] OpenTabs { get; set; } = new Node[2];
 
     [Authored]
-    private readonly Button[] _closedTabs = new Button[2];
+    private Button[] ClosedTabs { get; set; } = new Button[2];
 
     [Authored]
     private RecyclingList _list = null!;
@@ -42,17 +42,17 @@ internal sealed class ListPopup : SamplePopup, IListSource
     {
         base.OnCreate();
         _list.Source = this;
-        foreach (var (tab, button) in _closedTabs.Index())
+        foreach (var (tab, button) in ClosedTabs.Index())
             button.Clicked += () => OpenTab(tab);
         OpenTab(0);
     }
 
     private void OpenTab(int tab)
     {
-        for (var i = 0; i < _openTabs.Length; i++)
+        for (var i = 0; i < OpenTabs.Length; i++)
         {
-            _openTabs[i].SetActive(i == tab);
-            _closedTabs[i].Node.SetActive(i != tab);
+            OpenTabs[i].SetActive(i == tab);
+            ClosedTabs[i].Node.SetActive(i != tab);
         }
 
         _isReversed = tab == 1;

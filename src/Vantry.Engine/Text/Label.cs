@@ -18,7 +18,7 @@ public sealed partial class Label : Graphic
     [Authored]
     public float FontSize { get; set; } = 32;
 
-    /// <summary>How far a text that does not fit may shrink, as a fraction of the font size. At 1 it does not.</summary>
+    /// <summary>How far the text may shrink to fit, as a fraction of the font size. At 1 it does not.</summary>
     [Authored]
     public float ShrinkLimit { get; set; } = 1;
 
@@ -58,7 +58,7 @@ public sealed partial class Label : Graphic
     /// <summary>The size the text is drawn at, after shrinking.</summary>
     public float FittedFontSize => Arranged.FontSize;
 
-    /// <summary>Whether the text, shrunk as far as it may, still leaves its rectangle or has a word cut in two.</summary>
+    /// <summary>Whether the text, shrunk to its limit, still leaves its rectangle or has a word cut in two.</summary>
     public bool Overflows => Text.Length > 0 && !Fits(FittedFontSize, this.RectNode.Size);
 
     /// <summary>Whether some character is in none of the fonts, and so shows as a box.</summary>

@@ -18,7 +18,8 @@ internal sealed class ShapedText
     /// <summary>The width when only line feeds end lines.</summary>
     public float NaturalWidth { get; private set; }
 
-    public bool HasMissingGlyphs => _letters.Exists(static letter => letter is { IsDrawn: true, Glyph.IsMissing: true });
+    public bool HasMissingGlyphs =>
+        _letters.Exists(static letter => letter is { IsDrawn: true, Glyph.IsMissing: true });
 
     public Letter this[int index] => _letters[index];
 

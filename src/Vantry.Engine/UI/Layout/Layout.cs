@@ -6,7 +6,7 @@ namespace Vantry.Engine;
 /// </summary>
 public static class Layout
 {
-    /// <summary>Lays out a branch now, together with the layouts around it, even while it is hidden or detached.</summary>
+    /// <summary>Lays out a branch now, with the layouts around it, even while it is hidden or detached.</summary>
     public static void Refresh(Node node)
     {
         if (node.Parent is { } parent && IsInLayout(parent))

@@ -36,7 +36,8 @@ public abstract class LayoutGroup : Component
 
         var content = MeasureItems(axis);
         var padding = Padding.Size[(int)axis];
-        _measured[(int)axis] = new Demand(content.Min + padding, content.Preferred + padding, Math.Min(content.Flex, 1));
+        _measured[(int)axis] =
+            new Demand(content.Min + padding, content.Preferred + padding, Math.Min(content.Flex, 1));
     }
 
     internal abstract void Arrange(Axis axis);

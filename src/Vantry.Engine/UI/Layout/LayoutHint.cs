@@ -15,11 +15,11 @@ public sealed class LayoutHint : Component
     [Authored]
     public float MinHeight { get; set; }
 
-    /// <summary>The node's share of a row's spare width. In any other layout, more than 0 fills the width.</summary>
+    /// <summary>The node's share of a row's spare width. In other layouts, more than 0 fills the width.</summary>
     [Authored]
     public float? FlexWidth { get; set; }
 
-    /// <summary>The node's share of a column's spare height. In any other layout, more than 0 fills the height.</summary>
+    /// <summary>The node's share of a column's spare height. In other layouts, more than 0 fills the height.</summary>
     [Authored]
     public float? FlexHeight { get; set; }
 
@@ -29,7 +29,8 @@ public sealed class LayoutHint : Component
 
     internal Demand Adjust(Demand content, Axis axis)
     {
-        var (size, min, flex) = axis == Axis.Horizontal ? (Width, MinWidth, FlexWidth) : (Height, MinHeight, FlexHeight);
+        var (size, min, flex) =
+            axis == Axis.Horizontal ? (Width, MinWidth, FlexWidth) : (Height, MinHeight, FlexHeight);
         return size is { } exact
             ? new Demand(exact, exact, flex ?? 0)
             : new Demand(Math.Max(content.Min, min), Math.Max(content.Preferred, min), flex ?? content.Flex);

@@ -48,7 +48,7 @@ public abstract class LinearLayout : LayoutGroup
         return new Demand(Gaps + min, Gaps + min + wanted + (wantedPerFlex * flex), flex);
     }
 
-    /// <summary>The minimums, what the rigid items want on top, the shares, and the share that suits every item.</summary>
+    /// <summary>The minimums, what the rigid items want on top, the shares, and the share that suits all.</summary>
     private (float Min, float Wanted, float Flex, float WantedPerFlex) Sum()
     {
         float min = 0, wanted = 0, flex = 0, wantedPerFlex = 0;

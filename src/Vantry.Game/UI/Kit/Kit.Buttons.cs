@@ -92,5 +92,6 @@ public static partial class Kit
             Layer("capsule", new Insets(-RimWidth), tone.Lip), Layer("capsule", tint: tone.Face), Layer("gloss"));
     }
 
-    private static Image Sign(Symbol symbol, float size) => Icon("Widgets/" + symbol.ToString().ToLowerInvariant(), size);
+    private static Image Sign(Symbol symbol, float size) =>
+        Icon("Widgets/" + symbol.ToString().ToLowerInvariant(), size);
 }

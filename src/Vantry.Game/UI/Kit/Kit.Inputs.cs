@@ -13,8 +13,9 @@ public static partial class Kit
     {
         var knob = Stack(Shadow(), Layer("plaque")).Named("Knob").Size(72, 72).Anchored(Anchor.Center);
         var toggle = New(nameof(Switch), new Toggle { Face = knob.Node, SinkDepth = 2 }).Size(136, 72).Solid();
+        var margin = new Insets(6);
         return toggle
-            .With(Layer("groove", new Insets(6), Theme.Sand), Layer("groove", new Insets(6), Theme.Go).Named("Lit"), knob)
+            .With(Layer("groove", margin, Theme.Sand), Layer("groove", margin, Theme.Go).Named("Lit"), knob)
             .Having(new Animator { Controller = s_switchAnimator })
             .Having(new ToggleSwitch());
     }

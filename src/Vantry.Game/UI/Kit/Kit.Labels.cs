@@ -29,7 +29,7 @@ public static partial class Kit
         return drawable;
     }
 
-    /// <summary>White letters with a dark edge, to be read on a picture or a colour. The edge is ink by default.</summary>
+    /// <summary>White letters with a dark edge, ink by default, to be read on a picture or a colour.</summary>
     public static Label Outlined(this Label label, Color? edge = null)
     {
         label.OutlineColor = label.ShadowColor = edge ?? Theme.Ink;

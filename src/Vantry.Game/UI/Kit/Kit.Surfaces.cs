@@ -5,7 +5,8 @@ public static partial class Kit
 {
     /// <summary>Paper in a wood rim, with a soft shadow. The pointer does not pass through it.</summary>
     public static T Panel<T>(T content)
-        where T : LayoutGroup => content.Padded(new Insets(56, 60, 56, 56)).Solid().Behind(Layer("panel", new Insets(-48)));
+        where T : LayoutGroup =>
+        content.Padded(new Insets(56, 60, 56, 56)).Solid().Behind(Layer("panel", new Insets(-48)));
 
     /// <summary>A hollow in the paper, for pictures, rewards and lists.</summary>
     public static T Inset<T>(T content)
@@ -17,8 +18,8 @@ public static partial class Kit
 
     /// <summary>A speech balloon whose tail points down.</summary>
     public static T Balloon<T>(T content)
-        where T : LayoutGroup => content.Padded(32, 24)
-            .Behind(Layer("balloon", new Insets(-16)), Layer("balloon_tail").Anchored(Anchor.Bottom, y: -26).Size(48, 32));
+        where T : LayoutGroup => content.Padded(32, 24).Behind(
+            Layer("balloon", new Insets(-16)), Layer("balloon_tail").Anchored(Anchor.Bottom, y: -26).Size(48, 32));
 
     /// <summary>A strip with round ends in a wood rim, for what stands over the town or a puzzle.</summary>
     public static T Pill<T>(T content)

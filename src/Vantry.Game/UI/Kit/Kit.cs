@@ -7,7 +7,7 @@ namespace Vantry.Game;
 /// </summary>
 public static partial class Kit
 {
-    /// <summary>The outermost canvas of a scene. Its children place themselves, by being anchored or stretched.</summary>
+    /// <summary>The outermost canvas of a scene. Its children are anchored or stretched.</summary>
     public static Canvas ScreenCanvas(params ReadOnlySpan<Component> children) =>
         New("Canvas", new Canvas()).Having(new CanvasScaler()).With(children);
 

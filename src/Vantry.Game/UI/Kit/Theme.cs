@@ -1,6 +1,6 @@
 namespace Vantry.Game;
 
-/// <summary>The palette, type sizes and distances of every screen. Sizes are in units of the 1920 x 1080 canvas.</summary>
+/// <summary>The palette, type sizes and distances of every screen, in units of the 1920 x 1080 canvas.</summary>
 public static class Theme
 {
     public const float HeadlineSize = 54;

@@ -1,6 +1,6 @@
 namespace Vantry.Game;
 
-/// <summary>The colours of a button, badge or gauge: its face, and the darker lip that also outlines its text.</summary>
+/// <summary>The colours of a button, badge or gauge: its face, and the darker lip that outlines its text.</summary>
 public readonly record struct Tone(Color Face, Color Lip)
 {
     public static Tone Go => new(Theme.Go, Color.FromRgb(0x33803A));
