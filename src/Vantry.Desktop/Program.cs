@@ -10,9 +10,14 @@ try
     using var logging = ConsoleLog.Open();
     var log = logging.CreateLogger("Vantry");
 
-    // Starts in the background while the window opens, and stops last so that the quit hooks can still reach it.
+    // Starts in the background while the window opens, and stops after the game has.
     using var server = settings.NeedsEmbeddedServer
-        ? new EmbeddedServer(new() { DataDirectory = settings.DataDir, SigningKey = settings.Game.SigningKey, Log = log })
+        ? new EmbeddedServer(new ServerOptions
+        {
+            DataDirectory = settings.DataDir,
+            SigningKey = settings.Game.SigningKey,
+            Log = log,
+        })
         : null;
     var gameSettings = server is null ? settings.Game : settings.WithEmbeddedServer(server.Address);
 

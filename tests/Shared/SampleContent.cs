@@ -49,7 +49,9 @@ public sealed class SampleContent : IDisposable
             [{"id":1,"product_id":"gems","paid":100,"free":10},{"id":2,"product_id":"pack","paid":50,"free":0}]
             """);
         Write("tables/currency_package.json", """[{"id":1,"currency_id":2,"contents":[8,7]}]""");
-        Write("tables/item.json", """[{"id":7,"type":1,"item_id":0,"count":900},{"id":8,"type":11,"item_id":2,"count":1}]""");
+        Write("tables/item.json", """
+            [{"id":7,"type":1,"item_id":0,"count":900},{"id":8,"type":11,"item_id":2,"count":1}]
+            """);
         Write("tables/daily_event.json", """[{"id":1,"required_gem":20}]""");
 
         // March and April 2027, UTC.

@@ -16,7 +16,7 @@ public sealed class GameFixture : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public GameSettings Settings { get; }
+    public GameSettings Settings { get; private set; }
 
     /// <summary>Valid settings, but for one value.</summary>
     public static GameSettings SettingsWith(string name, string? value) => new(asked => asked switch
@@ -44,6 +44,10 @@ public sealed class GameFixture : IDisposable
         LocalizedString.Instance.SaveAndUpdate(
             JsonResolver.SerializeToText(table), Language.Suffix.English, Language.Suffix.English);
     }
+
+    /// <summary>Points the game at a server whose address was not known when the fixture was made.</summary>
+    public void UseServer(Uri address) =>
+        GameSettings.Current = Settings = SettingsWith(nameof(GameSettings.ServerUrl), address.AbsoluteUri);
 
     /// <summary>The path of a file in the data folder.</summary>
     public string PathOf(params string[] names) => Path.Combine([Host.DataDirectory, .. names]);

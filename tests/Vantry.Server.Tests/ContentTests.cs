@@ -16,7 +16,8 @@ public sealed class ContentTests : ServerTest
         Assert.Equal([SampleContent.Descriptor], assets["values"]!.AsArray().GetValues<string>());
         await AssertLoginGives([AssetsFlag, TablesFlag], listedAssets: 1);
 
-        player.Versions = ((int)(await player.Read("datatable"))["datatable"]!["updated_at"]!, (int)assets["updated_at"]!);
+        var tables = (await player.Read("datatable"))["datatable"]!;
+        player.Versions = ((int)tables["updated_at"]!, (int)assets["updated_at"]!);
         Server.Restart();
         await AssertLoginGives([], listedAssets: 0);
 

@@ -80,5 +80,6 @@ public sealed class CouponTests : ServerTest
         }
     }
 
-    private static async Task<int> BadgeOf(Caller player) => (int)(await player.Read("home"))["available_coupon_count"]!;
+    private static async Task<int> BadgeOf(Caller player) =>
+        (int)(await player.Read("home"))["available_coupon_count"]!;
 }

@@ -35,7 +35,8 @@ public sealed class GemTests : ServerTest
         var player = await NewPlayer();
         Time.Advance(TimeSpan.FromDays(7));
 
-        var replies = await Task.WhenAll(Enumerable.Range(0, 40).Select(i => i % 2 == 0 ? player.Send("home") : player.Earn(3)));
+        var replies = await Task.WhenAll(
+            Enumerable.Range(0, 40).Select(i => i % 2 == 0 ? player.Send("home") : player.Earn(3)));
 
         Assert.Single(replies, reply => (bool?)reply.Ok()["comeback_bonus_published"] == true);
         Assert.Equal((60, 0), await player.Gems());

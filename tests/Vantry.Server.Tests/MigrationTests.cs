@@ -11,7 +11,8 @@ public sealed class MigrationTests : ServerTest
         await BackUpAndIssue(old, "stale");
         var code = await BackUpAndIssue(old, "H4sI+/==");
 
-        var replies = await Task.WhenAll(Enumerable.Range(0, 5).Select(_ => Migrate(old, $" {code.ToLowerInvariant()} ")));
+        var replies = await Task.WhenAll(
+            Enumerable.Range(0, 5).Select(_ => Migrate(old, $" {code.ToLowerInvariant()} ")));
 
         var moved = Assert.Single(replies, reply => reply.IsOk).Ok();
         Assert.Equal("H4sI+/==", (string?)moved["client_record"]);

@@ -15,7 +15,8 @@ public sealed class ProfileTests : ServerTest
             (await Rename(name)).AssertRefused(ApiError.NameRefused, HttpStatusCode.Forbidden);
         (await Rename("Bo", level: -1)).AssertRefused(ApiError.MalformedRequest);
 
-        Assert.Equal(["');--", "3", "12"], (await player.Read("profile")).AsObject().Select(member => $"{member.Value}"));
+        Assert.Equal(
+            ["');--", "3", "12"], (await player.Read("profile")).AsObject().Select(member => $"{member.Value}"));
 
         Task<Reply> Rename(string name, int level = 12) =>
             player.Post("profile/update", new { user_name = name, user_icon = 3, user_level = level });

@@ -10,7 +10,8 @@ public sealed class PurchaseTests : ServerTest
 
     // The keys arrive after the server has started, as the local store's does.
     public PurchaseTests() => File.WriteAllLines(
-        Server.Options.StoreKeysFile, [NewKey().ExportSubjectPublicKeyInfoPem(), _store.ExportSubjectPublicKeyInfoPem()]);
+        Server.Options.StoreKeysFile,
+        [NewKey().ExportSubjectPublicKeyInfoPem(), _store.ExportSubjectPublicKeyInfoPem()]);
 
     [Fact]
     public async Task PurchaseIsCreditedOnceFromTheServersOwnTableAndSpentLast()
@@ -38,7 +39,8 @@ public sealed class PurchaseTests : ServerTest
 
         Assert.Equal(
             [(11, 2, 1), (1, 0, 900)],
-            (await player.Coupons("Package")).Select(c => ((int)c["type_id"]!, (int)c["extra_type_id"]!, (int)c["amount"]!)));
+            (await player.Coupons("Package"))
+                .Select(c => ((int)c["type_id"]!, (int)c["extra_type_id"]!, (int)c["amount"]!)));
         Assert.Equal((10, 150), await player.Gems());
     }
 

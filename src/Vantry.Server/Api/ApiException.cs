@@ -8,7 +8,7 @@ internal sealed class ApiException(ApiError error) : Exception(error.ToString())
     /// <summary>Keeps the changes instead, for a refusal that has to be remembered.</summary>
     public bool KeepsChanges { get; init; }
 
-    public static void ThrowUnless([System.Diagnostics.CodeAnalysis.DoesNotReturnIf(false)] bool condition, ApiError error)
+    public static void ThrowUnless(bool condition, ApiError error)
     {
         if (!condition)
             throw new ApiException(error);

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vantry.Server;
 
-/// <summary>Compares the versions that the game holds with those of the content, and says what is out of date.</summary>
+/// <summary>Tells the game which of the versions it holds are out of date.</summary>
 internal static class UpdateHeaders
 {
     public static void Write(HttpContext http, ServedContent content)

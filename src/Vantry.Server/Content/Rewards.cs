@@ -16,14 +16,17 @@ internal sealed record Rewards(
     // The ranking window's point bar has this many places.
     private const int GroupScoreSteps = 7;
 
-    public IEnumerable<Gift> ForRank(int rank) => Ranks.FirstOrDefault(bracket => rank <= bracket.UpToRank)?.Gifts ?? [];
+    public IEnumerable<Gift> ForRank(int rank) =>
+        Ranks.FirstOrDefault(bracket => rank <= bracket.UpToRank)?.Gifts ?? [];
 
     public IEnumerable<Gift> ForGroupScore(int score) =>
         GroupScores.Where(step => step.Score <= score).Select(step => step.Gift);
 
     void IJsonOnDeserialized.OnDeserialized()
     {
-        Gift[] gifts = [.. Welcome, .. Comeback, .. Campaign, .. ForGroupScore(int.MaxValue), .. Ranks.SelectMany(r => r.Gifts)];
+        var gifts = Welcome.Concat(Comeback).Concat(Campaign)
+            .Concat(GroupScores.Select(step => step.Gift))
+            .Concat(Ranks.SelectMany(bracket => bracket.Gifts));
         Require(gifts.All(gift => gift is { Type: > 0, Count: > 0 }), "Every gift needs a type and a count above 0.");
         Require(ComebackAfterDays > 0, "comeback_after_days must be above 0.");
         Require(

@@ -13,7 +13,7 @@ internal static class CouponBox
             ? Math.Min(call.Now + (days * TimeSpan.SecondsPerDay), int.MaxValue)
             : null;
         var coupons = gifts.Select(gift =>
-            new { id = Guid.NewGuid().ToString("N"), call.UserId, occasion, gift.Type, gift.ItemId, gift.Count, expiresAt });
+            new { id = NewId(), call.UserId, occasion, gift.Type, gift.ItemId, gift.Count, expiresAt });
         return call.Db.Execute(
             """
             INSERT INTO coupon (id, user_id, occasion, item_type, item_id, amount, expires_at)
@@ -37,7 +37,8 @@ internal static class CouponBox
             {
                 var text = call.Content.Rewards.Coupons[row.Occasion];
                 return new Coupon(
-                    row.Id, row.Type, row.ItemId, row.Amount, text.Ja, text.En, text.Zhtw, text.Pt, text.Es, row.ExpiresAt);
+                    row.Id, row.Type, row.ItemId, row.Amount,
+                    text.Ja, text.En, text.Zhtw, text.Pt, text.Es, row.ExpiresAt);
             }),
     ];
 
@@ -49,7 +50,8 @@ internal static class CouponBox
     {
         var coupon = new { id, call.UserId, call.Now };
         var (type, amount, expiresAt, receivedAt) = call.Db.QuerySingleOrDefault<(int, int, long?, long?)?>(
-            "SELECT item_type, amount, expires_at, received_at FROM coupon WHERE id = @id AND user_id = @UserId", coupon)
+            "SELECT item_type, amount, expires_at, received_at FROM coupon WHERE id = @id AND user_id = @UserId",
+            coupon)
             ?? throw new ApiException(ApiError.UnknownCoupon);
         if (receivedAt is not null)
             return true;
@@ -61,4 +63,6 @@ internal static class CouponBox
             Wallet.Credit(call, amount);
         return true;
     }
+
+    private static string NewId() => Guid.NewGuid().ToString("N");
 }

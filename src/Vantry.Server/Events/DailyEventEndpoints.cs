@@ -17,9 +17,10 @@ internal static class DailyEventEndpoints
 
     private static OpenReply Open(ApiCall call, OpenRequest request)
     {
-        // The weekday is that of the player's time zone, which the server does not know.
-        ApiException.ThrowUnless(call.Content.Tables.IsDailyEventPrice(request.VirtualCurrencyAmount), ApiError.WrongPrice);
-        var balance = Wallet.Debit(call, request.VirtualCurrencyAmount);
+        // Any weekday's price will do: the day is that of the player's time zone, which the server does not know.
+        var price = request.VirtualCurrencyAmount;
+        ApiException.ThrowUnless(call.Content.Tables.IsDailyEventPrice(price), ApiError.WrongPrice);
+        var balance = Wallet.Debit(call, price);
 
         // The game honours an opening whose reply was lost only if it is later than the last one it knows.
         var openedAt = call.Db.ExecuteScalar<long>(

@@ -43,11 +43,13 @@ internal static class GemEndpoints
             id.Length is > 0 and <= LongestTransactionId && Enum.IsDefined(purpose), ApiError.MalformedRequest);
 
         var spend = new { call.UserId, call.Now, id, amount, purpose };
-        var repeatsEarlierSpend = call.Db.ExecuteScalar<bool?>(
-            "SELECT amount = @amount AND purpose = @purpose FROM spend WHERE user_id = @UserId AND transaction_id = @id",
-            spend);
-        if (repeatsEarlierSpend is { } repeats)
-            return repeats ? new SpendReply(id, Wallet.Read(call)) : throw new ApiException(ApiError.TransactionIdTaken);
+        var earlier = call.Db.QuerySingleOrDefault<(int Amount, SpendPurpose Purpose)?>(
+            "SELECT amount, purpose FROM spend WHERE user_id = @UserId AND transaction_id = @id", spend);
+        if (earlier is not null)
+        {
+            ApiException.ThrowUnless(earlier == (amount, purpose), ApiError.TransactionIdTaken);
+            return new SpendReply(id, Wallet.Read(call));
+        }
 
         var balance = Wallet.Debit(call, amount);
         call.Db.Execute(

@@ -17,7 +17,8 @@ internal sealed class GameServer(WebApplication app, Database database) : IAsync
         try
         {
             database = new Database(options.DataDirectory);
-            var files = await database.TransactAsync(db => new HostedFiles(folder, db, options), CancellationToken.None);
+            var files = await database.TransactAsync(
+                db => new HostedFiles(folder, db, options), CancellationToken.None);
 
             app.UseErrorReplies(options.Log);
             MapEndpoints(new ApiRoutes(app, options, content, database), options);

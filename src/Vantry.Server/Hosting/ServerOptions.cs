@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Vantry.Server;
@@ -15,7 +16,7 @@ public sealed record ServerOptions
     public string ContentDirectory { get; init; } = Path.Combine(AppContext.BaseDirectory, "content", "served");
 
     /// <summary>The PEM file with the public keys of the stores whose receipts count.</summary>
-    [System.Diagnostics.CodeAnalysis.AllowNull]
+    [AllowNull]
     public string StoreKeysFile
     {
         get => field ?? Path.Combine(DataDirectory, "store-keys.pem");

@@ -24,7 +24,8 @@ internal static class PurchaseEndpoints
         var refusal = ApiError.InvalidReceipt;
         foreach (var receipt in request.Orders)
         {
-            if (receipt is null || stores.Verify(receipt.Order, receipt.Signature) is not { PurchaseToken: not "" } order)
+            var order = receipt is null ? null : stores.Verify(receipt.Order, receipt.Signature);
+            if (order is not { PurchaseToken: not "" })
                 continue;
 
             if (TryRedeem(call, order) is { } error)
@@ -41,7 +42,8 @@ internal static class PurchaseEndpoints
     private static ApiError? TryRedeem(ApiCall call, StoreOrder order)
     {
         var purchase = new { order.PurchaseToken, order.ProductId, call.UserId, call.Now };
-        if (call.Db.ExecuteScalar<int?>("SELECT user_id FROM purchase WHERE token = @PurchaseToken", purchase) is { } buyer)
+        var buyer = call.Db.ExecuteScalar<int?>("SELECT user_id FROM purchase WHERE token = @PurchaseToken", purchase);
+        if (buyer is not null)
             return buyer == call.UserId ? null : ApiError.ReceiptOfAnotherAccount;
 
         if (call.Content.Tables.Product(order.ProductId) is not { } product)

@@ -7,7 +7,7 @@ namespace Vantry.Server;
 /// <summary>The stores whose receipts count: those with a public key in a PEM file.</summary>
 internal sealed class TrustedStores(string keyFile)
 {
-    /// <summary>Reads the file anew each time, because the local store writes its key only when it first runs.</summary>
+    /// <summary>Reads the file anew each time: the local store writes its key only when it first runs.</summary>
     public List<byte[]> ReadKeys()
     {
         List<byte[]> keys = [];

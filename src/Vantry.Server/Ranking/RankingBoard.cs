@@ -56,8 +56,9 @@ internal static class RankingBoard
         {
             var rows = RowsOf(call, new Season(entry.Season), entry.Group);
             var rank = 1 + rows.Count(row => row.Score > entry.Score);
+            var groupScore = rows.Sum(row => row.Score);
             byRank |= CouponBox.Issue(call, Occasion.Rank, rewards.ForRank(rank));
-            byGroupScore |= CouponBox.Issue(call, Occasion.GroupScore, rewards.ForGroupScore(rows.Sum(row => row.Score)));
+            byGroupScore |= CouponBox.Issue(call, Occasion.GroupScore, rewards.ForGroupScore(groupScore));
         }
 
         return (byRank, byGroupScore);
@@ -69,7 +70,8 @@ internal static class RankingBoard
             new { call.UserId, season.Id });
 
     private static int OpenGroup(ApiCall call, Season season) =>
-        call.Db.ExecuteScalar<int>("SELECT COUNT(*) FROM ranking_entry WHERE season = @Id", new { season.Id }) / GroupSize;
+        call.Db.ExecuteScalar<int>("SELECT COUNT(*) FROM ranking_entry WHERE season = @Id", new { season.Id })
+        / GroupSize;
 
     private static RankingRow[] RowsOf(ApiCall call, Season season, int group) =>
     [

@@ -43,7 +43,10 @@ public sealed class Caller(Uri server) : IDisposable
 
     /// <summary>The waiting coupons that have this English message.</summary>
     public async Task<JsonNode[]> Coupons(string message) =>
-        [.. (await Read("coupon"))["coupons"]!.AsArray().OfType<JsonNode>().Where(c => (string?)c["message_en"] == message)];
+    [
+        .. (await Read("coupon"))["coupons"]!.AsArray().OfType<JsonNode>()
+            .Where(coupon => (string?)coupon["message_en"] == message),
+    ];
 
     public async Task<JsonNode> Read(string path) => (await Send(path)).Ok();
 

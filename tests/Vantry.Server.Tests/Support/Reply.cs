@@ -4,7 +4,8 @@ using System.Text.Json.Nodes;
 
 namespace Vantry.Server.Tests;
 
-public sealed record Reply(HttpStatusCode Status, string Text, HttpResponseHeaders Headers, DateTimeOffset? LastModified)
+public sealed record Reply(
+    HttpStatusCode Status, string Text, HttpResponseHeaders Headers, DateTimeOffset? LastModified)
 {
     public bool IsOk => Status == HttpStatusCode.OK;
 

@@ -7,7 +7,8 @@ public abstract class ServerTest : IDisposable
 {
     private readonly List<Caller> _callers = [];
 
-    protected ServerTest() => Server = new TestServer(Time, options => options with { ContentDirectory = Content.Path });
+    protected ServerTest() =>
+        Server = new TestServer(Time, options => options with { ContentDirectory = Content.Path });
 
     /// <summary>Starts on a Wednesday, between two ranking seasons.</summary>
     protected FakeTimeProvider Time { get; } = new(new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero));

@@ -31,7 +31,7 @@ public sealed partial class ApiRequest : IDisposable
     /// <summary>What went wrong, or the empty text.</summary>
     public string Error => _request?.Error ?? "";
 
-    /// <summary>The exchange, to be yielded. A success rewrites the three update flags of <see cref="UserData"/>.</summary>
+    /// <summary>The exchange, to be yielded. A success rewrites the update flags of <see cref="UserData"/>.</summary>
     public Wait Send()
     {
         ObjectDisposedException.ThrowIf(_request is null, this);
@@ -74,6 +74,7 @@ public sealed partial class ApiRequest : IDisposable
         UserData.ShouldUpdateDatatable = IsSet("X-Datatable-Update-Required");
         UserData.ShouldUpdateAsset = IsSet("X-Asset-Update-Required");
 
-        bool IsSet(string header) => request.FindReplyHeader(header)?.Contains("true", StringComparison.Ordinal) == true;
+        bool IsSet(string header) =>
+            request.FindReplyHeader(header)?.Contains("true", StringComparison.Ordinal) == true;
     }
 }

@@ -21,7 +21,7 @@ public static partial class ApiRequestSchema
 
             public string? token { get; set; } = "";
 
-            /// <summary>The system's language by its English name, such as "Japanese" or "ChineseTraditional".</summary>
+            /// <summary>The system's language, such as "Japanese" or "ChineseTraditional".</summary>
             public string? language { get; set; } = LanguageOf(App.Device.Culture);
 
             private static string LanguageOf(CultureInfo culture) => culture switch
