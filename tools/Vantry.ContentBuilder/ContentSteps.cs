@@ -1,4 +1,3 @@
-
 namespace Vantry.ContentBuilder;
 
 /// <summary>Everything that the builder makes.</summary>
