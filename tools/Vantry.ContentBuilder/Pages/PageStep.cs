@@ -20,7 +20,7 @@ public sealed class PageStep : IContentStep
         select $"{Folder}/{page}/index.html";
 
     private static IEnumerable<string> LocalizedPages =>
-        from language in (string[])["en", "ja", "zhtw", "pt", "es"]
+        from language in Enum.GetValues<Language.Type>().Select(Language.ConvertTypeToSuffix)
         from page in (string[])["", "/support", "/migration"]
         select $"production/{language}{page}";
 
@@ -28,6 +28,7 @@ public sealed class PageStep : IContentStep
 
     private static void Build(JobContext job)
     {
+        job.DependOnCodeOf(typeof(Language));
         var files = job.Files(Folder);
         foreach (var missing in RequiredPages.Except(files))
             job.Fault(missing, 0, "The game opens this page, but it is missing.");
