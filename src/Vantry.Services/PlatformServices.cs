@@ -13,20 +13,32 @@ public sealed record PlatformServices
         set => s_current.Value = value;
     }
 
+    public required IAdMediation Ads { get; init; }
+
+    public required IAnalytics Analytics { get; init; }
+
+    public required IAttribution Attribution { get; init; }
+
     public required ICredentialStore Credentials { get; init; }
 
     public required IGameServices GameServices { get; init; }
 
     public required INativePlugin NativePlugin { get; init; }
 
+    public required IOfferwall Offerwall { get; init; }
+
     public required IOnlineServices OnlineServices { get; init; }
 
     /// <summary>The versions that need nothing but this computer. They serve one run.</summary>
     public static PlatformServices CreateLocal() => new()
     {
+        Ads = new LocalAdMediation(),
+        Analytics = new LocalAnalytics(),
+        Attribution = new LocalAttribution(),
         Credentials = new LocalCredentialStore(),
         GameServices = new LocalGameServices(),
         NativePlugin = new LocalNativePlugin(),
+        Offerwall = new LocalOfferwall(),
         OnlineServices = new LocalOnlineServices(),
     };
 }

@@ -183,5 +183,13 @@ public sealed class StartUpTests : IDisposable
             Attempts.Add(interactive);
             App.Dispatcher.Post(() => onEnded(false));
         }
+
+        public void ReportProgress(string achievementId, double percent)
+        {
+        }
+
+        public void ShowAchievements()
+        {
+        }
     }
 }

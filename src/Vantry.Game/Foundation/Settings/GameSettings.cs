@@ -28,6 +28,7 @@ public sealed class GameSettings
             ? password
             : throw new InvalidSettingException(nameof(SavePassword), $"{SavePasswordLength} characters long");
         SaveSwapPositions = ParsePositions(read(nameof(SaveSwapPositions)) ?? "");
+        Sdk = new SdkSettings(read);
     }
 
     /// <summary>The settings of this run.</summary>
@@ -56,6 +57,8 @@ public sealed class GameSettings
 
     /// <summary>The bytes that local files exchange between salt and IV.</summary>
     public ImmutableArray<int> SaveSwapPositions { get; }
+
+    public SdkSettings Sdk { get; }
 
     private static string ReadAddress(Func<string, string?> read, string name, string? fallback)
     {
