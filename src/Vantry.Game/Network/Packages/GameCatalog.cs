@@ -7,5 +7,8 @@ public static class GameCatalog
         .WithLayer(Constant.LayerName.PuzzleItem, Constant.Layer.PuzzleItem)
         .WithLayer(Constant.LayerName.MapClickable, Constant.Layer.MapClickable)
         .WithLayer(Constant.LayerName.PuzzleBackground, Constant.Layer.PuzzleBackground)
+        .WithComponent<PuzzleBackground>()
+        .WithComponent<PuzzleLevel>()
+        .WithComponent<PuzzleItem>()
         .WithAudioGroup(AudioManager.Group.SE);
 }
