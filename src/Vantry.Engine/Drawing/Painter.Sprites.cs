@@ -35,25 +35,22 @@ public sealed partial class Painter
 
         // A nearly empty gauge shows only the tips of its ends, and so stays inside its track.
         var tips = Math.Min(1, target.Width / (border.Size.X * scale));
-        var (left, right) = (border.Left * tips, border.Right * tips);
-        var sourceX = new Cuts(0, sprite.Source.Width, left, right, sprite.Density);
-        var sourceY = new Cuts(0, sprite.Source.Height, border.Top, border.Bottom, sprite.Density);
-        var targetX = new Cuts(target.Left, target.Right, left, right, scale);
-        var targetY = new Cuts(target.Top, target.Bottom, border.Top, border.Bottom, scale);
+        Span<Slice> columns = stackalloc Slice[Slice.MostOnAnAxis];
+        Span<Slice> rows = stackalloc Slice[Slice.MostOnAnAxis];
+        columns = new Slice(0, sprite.Source.Width, target.Left, target.Right)
+            .Cut(border.Left * tips, border.Right * tips, sprite.Density, scale, columns);
+        rows = new Slice(0, sprite.Source.Height, target.Top, target.Bottom)
+            .Cut(border.Top, border.Bottom, sprite.Density, scale, rows);
 
         var paint = PaintFor(color, material);
         paint.IsAntialias = false;
-        for (var row = 0; row < 3; row++)
+        foreach (var row in rows)
         {
-            for (var column = 0; column < 3; column++)
+            foreach (var column in columns)
             {
-                var source = new SKRect(sourceX[column], sourceY[row], sourceX[column + 1], sourceY[row + 1]);
-                var cell = new SKRect(targetX[column], targetY[row], targetX[column + 1], targetY[row + 1]);
-
-                // Borders that meet leave no middle, so the line where they meet is stretched.
-                source.Inflate(source.Width > 0 ? 0 : 0.25f, source.Height > 0 ? 0 : 0.25f);
-                if (cell.Width > 0 && cell.Height > 0)
-                    Canvas.DrawImage(image, source, cell, s_sampling, paint);
+                var source = new SKRect(column.SourceStart, row.SourceStart, column.SourceEnd, row.SourceEnd);
+                var cell = new SKRect(column.Start, row.Start, column.End, row.End);
+                Canvas.DrawImage(image, source, cell, s_sampling, paint);
             }
         }
     }
@@ -72,16 +69,4 @@ public sealed partial class Painter
 
     private SKPaint PaintFor(Color color, Material material) =>
         _spritePaint.For(Shade(color), IsGrey && material == Material.Plain ? Material.Grey : material, Alpha);
-
-    /// <summary>The four lines that cut one axis into a border, a middle and a border.</summary>
-    private readonly struct Cuts(float start, float end, float firstBorder, float lastBorder, float scale)
-    {
-        public float this[int index] => index switch
-        {
-            0 => start,
-            1 => start + (firstBorder * scale),
-            2 => Math.Max(end - (lastBorder * scale), this[1]),
-            _ => end,
-        };
-    }
 }
