@@ -27,7 +27,7 @@ internal sealed class Field
         ];
     }
 
-    /// <summary>The floor: the least that this picture can cost, drawn with the filtering that the engine uses.</summary>
+    /// <summary>The floor: the least that this picture can cost, filtered as the engine filters it.</summary>
     public void DrawStraightOn(SKCanvas canvas, Vector2 screenSize)
     {
         var pixelsPerUnit = screenSize.Y / (2 * View.DefaultSize);

@@ -59,7 +59,8 @@ internal sealed class FrameBenchmark(Window window, WindowHost host)
     {
         App.Clock.TargetFrameRate = Cap;
         host.WaitForNextFrame();
-        var (start, processorAtStart, sleptAtStart) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime, host.Slept);
+        var start = Stopwatch.GetTimestamp();
+        var (processorAtStart, sleptAtStart) = (Environment.CpuUsage.TotalTime, host.Slept);
         for (var i = 0; i < CappedFrames; i++)
         {
             host.RunFrame();

@@ -7,6 +7,8 @@ namespace Vantry.Desktop;
 /// <summary>Draws on the processor and copies the pixels to the window: slow, but it works everywhere.</summary>
 internal sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
 {
+    private const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
+
     private SKBitmap? _pixels;
     private SKCanvas? _canvas;
     private SDL_Surface* _source;
@@ -18,8 +20,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
             Dispose();
             _pixels = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
             _canvas = new SKCanvas(_pixels);
-            _source = SDL_CreateSurfaceFrom(
-                size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, _pixels.GetPixels(), _pixels.RowBytes);
+            _source = SDL_CreateSurfaceFrom(size.Width, size.Height, Format, _pixels.GetPixels(), _pixels.RowBytes);
         }
 
         return _canvas;

@@ -70,7 +70,7 @@ public sealed unsafe class Window : IDisposable
         PixelDensity = SDL_GetWindowPixelDensity(_handle);
     }
 
-    /// <summary>Accepts typing while there is an area, and has the input method show its candidates beside it.</summary>
+    /// <summary>Accepts typing while there is an area, with the input method's candidates beside it.</summary>
     internal void SetTextEntryArea(Rect? screenArea)
     {
         if (screenArea == _textEntryArea)

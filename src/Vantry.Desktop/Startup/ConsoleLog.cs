@@ -5,7 +5,7 @@ namespace Vantry.Desktop;
 /// <summary>The program's log.</summary>
 public static class ConsoleLog
 {
-    /// <summary>Writes to the error stream from a thread of its own, so that a slow terminal never holds a frame.</summary>
+    /// <summary>Writes to the error stream from its own thread, so that no frame waits for the terminal.</summary>
     public static ILoggerFactory Open() => LoggerFactory.Create(logging => logging
         .AddFilter("Microsoft", LogLevel.Warning)
         .AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace)

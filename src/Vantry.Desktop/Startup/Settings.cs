@@ -10,7 +10,7 @@ internal sealed class Settings
 
     private readonly IConfiguration _values;
 
-    /// <summary>Reads appsettings.json in a folder, then VANTRY_* variables, then the arguments. The last wins.</summary>
+    /// <summary>Reads a folder's appsettings.json, VANTRY_* variables and the arguments. The last wins.</summary>
     /// <exception cref="StartupException">A source cannot be read.</exception>
     /// <exception cref="InvalidSettingException">A value is bad.</exception>
     public Settings(string folder, string[] args)

@@ -6,7 +6,7 @@ public enum Material
     /// <summary>Multiplied by the colour.</summary>
     Plain,
 
-    /// <summary>Drawn normally at colour alpha 0, and ever closer to white as the alpha rises. It never fades.</summary>
+    /// <summary>Normal at colour alpha 0, and ever closer to white as the alpha rises. It never fades.</summary>
     Brighten,
 
     /// <summary>Drained of hue, then multiplied by the colour.</summary>

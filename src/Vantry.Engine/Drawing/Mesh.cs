@@ -27,7 +27,7 @@ public sealed class Mesh
     /// <summary>Joins three vertices, counted in the order they were added.</summary>
     public void AddTriangle(int a, int b, int c) => _corners.AddRange(_vertices[a], _vertices[b], _vertices[c]);
 
-    /// <summary>The triangles ready to draw, built anew only when they have changed; null when there are none.</summary>
+    /// <summary>The triangles ready to draw, rebuilt only when they change; null when there are none.</summary>
     internal SKVertices? ToSkia(Vector2 spriteSize)
     {
         if (spriteSize != _built.SpriteSize || !CollectionsMarshal.AsSpan(_corners).SequenceEqual(_built.Corners))

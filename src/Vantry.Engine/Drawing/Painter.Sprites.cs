@@ -12,14 +12,15 @@ public sealed partial class Painter
     /// <param name="fill">The share of the width that is drawn, from the left; the rest is cut off.</param>
     public void DrawSprite(Sprite sprite, Rect area, Color color, Material material = Material.Plain, float fill = 1)
     {
-        if (sprite.Texture.Part(sprite.Source) is not { } image)
+        if (sprite.Texture.Part(sprite.Source) is not { } part)
             return;
 
-        // Upright edges stay hard, so that pictures laid side by side show no seam.
+        // Upright edges stay hard, so that pictures laid side by side show no seam. Smoothing a turned one is costly,
+        // and most pictures have nothing at their edge.
         var paint = PaintFor(color, material);
-        paint.IsAntialias = _isTurned;
+        paint.IsAntialias = _isTurned && part.ReachesEdge;
         var source = SKRect.Create(sprite.Source.Width * fill, sprite.Source.Height);
-        Canvas.DrawImage(image, source, (area with { Width = area.Width * fill }).ToSkia(), s_sampling, paint);
+        Canvas.DrawImage(part.Image, source, (area with { Width = area.Width * fill }).ToSkia(), s_sampling, paint);
     }
 
     /// <summary>Stretches a sprite between its borders, which shrink in proportion where they would not fit.</summary>
@@ -27,7 +28,7 @@ public sealed partial class Painter
     public void DrawSliced(Sprite sprite, Rect area, Color color, Material material = Material.Plain, float fill = 1)
     {
         var target = (area with { Width = area.Width * fill }).ToSkia();
-        if (sprite.Texture.Part(sprite.Source) is not { } image || target.Width <= 0 || target.Height <= 0)
+        if (sprite.Texture.Part(sprite.Source) is not { } part || target.Width <= 0 || target.Height <= 0)
             return;
 
         var border = sprite.Border;
@@ -50,7 +51,7 @@ public sealed partial class Painter
             {
                 var source = new SKRect(column.SourceStart, row.SourceStart, column.SourceEnd, row.SourceEnd);
                 var cell = new SKRect(column.Start, row.Start, column.End, row.End);
-                Canvas.DrawImage(image, source, cell, s_sampling, paint);
+                Canvas.DrawImage(part.Image, source, cell, s_sampling, paint);
             }
         }
     }
@@ -58,11 +59,11 @@ public sealed partial class Painter
     /// <summary>Draws triangles cut from a sprite.</summary>
     internal void DrawMesh(Sprite sprite, Mesh mesh, Color color, Material material)
     {
-        if (sprite.Texture.IsDisposed || mesh.ToSkia(sprite.Source.Size) is not { } vertices)
+        if (sprite.Texture.Part(sprite.Source) is not { } part || mesh.ToSkia(sprite.Source.Size) is not { } vertices)
             return;
 
         var paint = PaintFor(color, material);
-        paint.Shader = sprite.Texture.ShaderOf(sprite.Source);
+        paint.Shader = part.Shader;
         Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
         paint.Shader = null;
     }

@@ -10,7 +10,7 @@ public sealed partial class Painter : IDisposable
     private Matrix3x2 _screenToSurface;
     private bool _isTurned;
 
-    /// <summary>The surface to draw on. While a component draws, its origin is the node's and its y points down.</summary>
+    /// <summary>The surface to draw on. While a component draws, its origin is the node's, y down.</summary>
     public required SKCanvas Canvas { get; set; }
 
     /// <summary>The opacity that the node inherits from the groups around it.</summary>

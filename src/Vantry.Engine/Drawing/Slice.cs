@@ -18,8 +18,8 @@ internal readonly record struct Slice(float SourceStart, float SourceEnd, float 
         if (Math.Abs(End - Start - ((SourceEnd - SourceStart) / density * scale)) < Negligible)
             return slices[..1];
 
-        var first = this with { SourceEnd = SourceStart + (firstBorder * density), End = Start + (firstBorder * scale) };
-        var last = this with { SourceStart = SourceEnd - (lastBorder * density), Start = End - (lastBorder * scale) };
+        var first = new Slice(SourceStart, SourceStart + (firstBorder * density), Start, Start + (firstBorder * scale));
+        var last = new Slice(SourceEnd - (lastBorder * density), SourceEnd, End - (lastBorder * scale), End);
 
         // Borders that meet in the sprite leave no middle, so the line where they meet is stretched.
         var slack = last.SourceStart > first.SourceEnd ? 0 : 0.25f;

@@ -9,7 +9,7 @@ public sealed class SpriteRenderer : Renderer
     [Authored]
     public Material Material { get; set; }
 
-    /// <summary>Mirrors the picture about its pivot, and leaves the node's children and colliders as they are.</summary>
+    /// <summary>Mirrors the picture about its pivot, but not the node's children or colliders.</summary>
     [Authored]
     public bool FlipX { get; set; }
 

@@ -8,8 +8,7 @@ public sealed class Texture(SKImage image) : IDisposable
     /// <summary>The longest side that every graphics card takes.</summary>
     public const int MaxSize = 8192;
 
-    private readonly Dictionary<Rect, SKImage> _parts = [];
-    private readonly Dictionary<Rect, SKShader> _shaders = [];
+    private readonly Dictionary<Rect, TexturePart> _parts = [];
     private SKImage? _image = image;
     private bool _isEncoded;
 
@@ -44,34 +43,22 @@ public sealed class Texture(SKImage image) : IDisposable
 
     public void Dispose()
     {
-        foreach (var resource in _shaders.Values.Concat<IDisposable>(_parts.Values))
-            resource.Dispose();
-        _shaders.Clear();
+        foreach (var part in _parts.Values)
+            part.Dispose();
         _parts.Clear();
         _image?.Dispose();
         _image = null;
     }
 
-    /// <summary>Some texels as a picture of their own, so that no filter or mipmap mixes their neighbours in.</summary>
-    internal SKImage? Part(Rect area)
+    /// <summary>The texels of an area, ready to draw; null once the texture is disposed.</summary>
+    internal TexturePart? Part(Rect area)
     {
-        if (Image is null || area == new Rect(0, 0, Width, Height))
-            return Image;
-
-        if (!_parts.TryGetValue(area, out var part))
-            _parts[area] = part = Image.Subset(SKRectI.Round(SKRect.Create(area.X, area.Y, area.Width, area.Height)));
-        return part;
-    }
-
-    /// <summary>A <see cref="Part"/> for meshes to be painted with.</summary>
-    internal SKShader? ShaderOf(Rect area)
-    {
-        if (!_shaders.TryGetValue(area, out var shader) && Part(area) is { } part)
+        if (!_parts.TryGetValue(area, out var part) && Image is not null)
         {
-            _shaders[area] = shader = part.ToShader(
-                SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+            var texels = SKRectI.Round(SKRect.Create(area.X, area.Y, area.Width, area.Height));
+            _parts[area] = part = new TexturePart(texels == Image.Info.Rect ? Image : Image.Subset(texels));
         }
 
-        return shader;
+        return part;
     }
 }

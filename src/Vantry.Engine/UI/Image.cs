@@ -1,6 +1,6 @@
 namespace Vantry.Engine;
 
-/// <summary>Shows a sprite, or plain colour, in a rectangle. A sprite that has a border is drawn in nine slices.</summary>
+/// <summary>Shows a sprite, or plain colour, in a rectangle. A sprite with a border is drawn in nine slices.</summary>
 public sealed class Image : Graphic
 {
     private Mesh? _mesh;
@@ -11,11 +11,11 @@ public sealed class Image : Graphic
     [Authored]
     public Material Material { get; set; }
 
-    /// <summary>Whether the sprite keeps its proportions inside the rectangle, in place of stretching over it.</summary>
+    /// <summary>Whether the sprite keeps its proportions inside the rectangle, in place of stretching.</summary>
     [Authored]
     public bool PreserveAspect { get; set; }
 
-    /// <summary>The share of the width that shows, from the left: 0 to 1. A sliced sprite keeps both its ends.</summary>
+    /// <summary>The share of the width that shows, from the left: 0 to 1. A sliced sprite keeps its ends.</summary>
     [Authored]
     public float FillAmount
     {

@@ -11,10 +11,11 @@ public sealed class InputFeedTests : IDisposable
     [Fact]
     public void LeftButtonPressesAtPixelsFromTheLowerLeft()
     {
-        Report(new() { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = 3 } });
+        const SDL_EventType Down = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN;
+        Report(new() { button = new() { type = Down, button = 3 } });
         Assert.Empty(App.Input.Touches);
 
-        Report(new() { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, x = 100, y = 10 } });
+        Report(new() { button = new() { type = Down, button = 1, x = 100, y = 10 } });
         Assert.True(App.Input.PointerWentDown);
         Assert.Equal(new Vector2(200, 700), App.Input.PointerPosition);
     }

@@ -88,6 +88,40 @@ public sealed class SpriteRendererTests : IDisposable
         Assert.InRange(_host.Capture().At(0, 0).Red, 56, 72);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(30, true)]
+    public void EdgesAreHardWhenUprightAndSmoothWhenTurned(float degrees, bool smooth)
+    {
+        var node = Show("W", new()).Node;
+        (node.LocalPosition, node.LocalRotation) = (new Vector2(0.003f), degrees);
+
+        Assert.Equal(smooth, _host.Capture().Pixels.Any(pixel => pixel.Red is > 0 and < 255));
+    }
+
+    [Fact]
+    public void DrawingAllocatesNothingEvenWhileColoursChange()
+    {
+        using var pixels = new SKBitmap(200, 200);
+        using var canvas = new SKCanvas(pixels);
+        using var painter = new Painter { Canvas = canvas };
+        var sliced = new Sprite("frame", Picture.Texture(20, "W")) { Border = new Insets(5) };
+        var area = new Rect(0, -50, 50, 50);
+
+        void Draw(float level)
+        {
+            painter.DrawSprite(sliced, area, Color.White with { A = level }, Material.Brighten);
+            painter.DrawSliced(sliced, area, new Color(level, 1, 1), fill: level);
+        }
+
+        Draw(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 1; i < 50; i++)
+            Draw(i / 50f);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     [Fact]
     public void SpriteOfADisposedTextureDrawsNothing()
     {
