@@ -18,7 +18,20 @@ public sealed partial class LocalCredentialStore : ICredentialStore
 
     private Dictionary<string, string> Secrets => _secrets ??= Load();
 
-    public string? Read(string name) => Secrets.GetValueOrDefault(name);
+    public string? Read(string name)
+    {
+        try
+        {
+            return Secrets.GetValueOrDefault(name);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            // The spare may be a write behind, so it can tell a secret but not that there is none.
+            if (SpareCopy.Read() is { } spare && Parse(spare).TryGetValue(name, out var secret))
+                return secret;
+            throw;
+        }
+    }
 
     public void Write(string name, string secret)
     {
@@ -39,8 +52,13 @@ public sealed partial class LocalCredentialStore : ICredentialStore
             return [];
 
         Mirror(content, other);
-        return JsonSerializer.Deserialize(content, SecretsJson.Default.DictionaryStringString)!;
+        return Parse(content);
     }
+
+    private static Dictionary<string, string> Parse(byte[] content) =>
+        JsonSerializer.Deserialize(content, SecretsJson.Default.DictionaryStringString)!;
+
+    private static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>Brings a copy up to date. The other holds the secrets, so a failure can wait for the next run.</summary>
     private static void Mirror(byte[] content, SealedFile copy)
@@ -50,7 +68,7 @@ public sealed partial class LocalCredentialStore : ICredentialStore
             if (!content.AsSpan().SequenceEqual(copy.Read()))
                 copy.Write(content);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (IsFileError(exception))
         {
             App.Log.LogWarning(exception, "The second copy of the credentials could not be written.");
         }

@@ -56,12 +56,13 @@ public sealed class LocalCredentialStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_store_that_cannot_be_opened_does_not_pass_for_an_empty_one()
+    public void While_the_main_copy_cannot_be_opened_the_spare_answers_but_never_passes_for_an_empty_store()
     {
         var store = new LocalCredentialStore();
         using (File.Open(Path.Combine(Folder, "main"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
-            Assert.Throws<IOException>(() => store.Read("account"));
+            Assert.Equal(Secret, store.Read("account"));
+            Assert.Throws<IOException>(() => store.Read("other"));
             Assert.Throws<IOException>(() => store.Write("other", "x"));
         }
 
