@@ -67,6 +67,38 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void Lost_texts_of_the_player_s_language_ask_for_a_download()
+    {
+        Register();
+        Relaunch();
+        Download();
+        File.Delete(_game.PathOf(MasterData.SaveFolderName, "text_es.ls"));
+
+        Relaunch();
+
+        Assert.Equal(0, MasterData.Instance.UpdatedAt);
+    }
+
+    [Fact]
+    public void On_a_full_disk_the_save_is_still_loaded_and_the_downloads_are_asked_for_at_the_next_start()
+    {
+        Register();
+        File.WriteAllText(_game.PathOf(MasterData.SaveFolderName, "text_en.ls"), "damaged");
+        File.Delete(_game.PathOf(MasterData.SaveFolderName, MasterData.HashedFileName(GachaData.Name)));
+        _game.Restart();
+        LocalData.BeforeWrite = _ => throw new IOException("The disk is full.");
+
+        _game.Launch();
+        Assert.True(UserData.Instance.SpotData.HasSpot(DefaultSpot));
+        Assert.Equal("hola", LocalizedString.Get("hello"));
+        Assert.Equal(0, MasterData.Instance.UpdatedAt);
+
+        Relaunch();
+        Assert.Equal(0, MasterData.Instance.UpdatedAt);
+        Assert.True(LocalData.Exist(UserAssetBundleData.FileName));
+    }
+
+    [Fact]
     public void A_save_cut_short_or_with_a_byte_flipped_never_stops_start_up_and_is_never_lost()
     {
         Register();

@@ -11,15 +11,7 @@ public static class AppDelegate
         App.Clock.TargetFrameRate = Constant.DefaultFPS;
         ExternalSdk.PlayGames.Init();
         ExternalSdk.PlayGames.Connect(retryOnFailed: !UserData.Exist);
-        try
-        {
-            LoadLocalState();
-        }
-        catch (Exception exception) when (LocalData.IsFileError(exception))
-        {
-            // What could not be written is still due at the next start.
-            App.Log.LogWarning("Start-up could not write a file: {Reason}", exception.Message);
-        }
+        LoadLocalState();
     }
 
     public static void OnInitializeAfterSceneLoad()
@@ -30,14 +22,23 @@ public static class AppDelegate
 
     private static void LoadLocalState()
     {
-        LocalizedString.Instance.LoadFromFile(Language.GetDefaultSuffix());
+        Attempt(() => LocalizedString.Instance.LoadFromFile(Language.GetDefaultSuffix()));
         if (!UserData.Exist)
             return;
 
+        Attempt(LoadTables);
+        Attempt(LoadSave);
+    }
+
+    private static void LoadTables()
+    {
         MasterData.Instance.LoadFromFile();
         if (MasterData.Instance.HasEmtpyDatatable)
             MasterData.Instance.ResetUpdatedTime();
+    }
 
+    private static void LoadSave()
+    {
         // A save that could not be read gives a new record, which must not be stored as if it were the player's.
         var user = UserData.Instance;
         if (!UserData.Exist || LocalData.IsUnavailable(UserData.FileName))
@@ -45,6 +46,10 @@ public static class AppDelegate
 
         UserDataValidator.ValidateAndRepair();
         LocalizedString.Instance.LoadFromFile(Language.Current);
+
+        // The built-in texts reach only as far as the title.
+        if (!LocalizedString.IsDownloaded(Language.Current))
+            MasterData.Instance.ResetUpdatedTime();
         if (user.SavedApplicationVersion != App.Device.AppVersion)
             AdoptNewVersion(user);
     }
@@ -56,5 +61,18 @@ public static class AppDelegate
         UserAssetBundleData.Instance.ResetUpdatedAt();
         user.SavedApplicationVersion = App.Device.AppVersion;
         user.Save();
+    }
+
+    /// <summary>Each step loads before it writes, and what it could not write is still due at the next start.</summary>
+    private static void Attempt(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception exception) when (LocalData.IsFileError(exception))
+        {
+            App.Log.LogWarning("Start-up could not write a file: {Reason}", exception.Message);
+        }
     }
 }

@@ -36,6 +36,9 @@ public sealed class LocalizedString : GenericSingleton<LocalizedString>
     public static string ReplaceWithKey(string localizedKey, string key, float replaced, int numberOfDigits) =>
         Replace(Get(localizedKey), key, replaced, numberOfDigits);
 
+    /// <summary>Whether a language's texts have a file on this device.</summary>
+    public static bool IsDownloaded(string suffix) => LocalData.Exist(FileName(suffix), MasterData.PersistentPath);
+
     public bool ContainKey(string key) => _data.ContainsKey(key);
 
     /// <summary>Makes a language live: its downloaded texts, else the built-in ones, else none.</summary>
@@ -45,7 +48,7 @@ public sealed class LocalizedString : GenericSingleton<LocalizedString>
         _data = downloaded ?? LocalData.LoadFromLocalJson<TextTable>("Data/text_" + suffix) ?? [];
 
         // Only a download mends a damaged file, and the server offers none while the update time is current.
-        if (downloaded is null && LocalData.Exist(FileName(suffix), MasterData.PersistentPath))
+        if (downloaded is null && IsDownloaded(suffix))
             MasterData.Instance.ResetUpdatedTime();
     }
 
