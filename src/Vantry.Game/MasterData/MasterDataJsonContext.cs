@@ -40,4 +40,5 @@ namespace Vantry.Game;
 [JsonSerializable(typeof(List<InfoPopupData>))]
 [JsonSerializable(typeof(List<UserIconData>))]
 [JsonSerializable(typeof(List<HintItemData>))]
+[JsonSerializable(typeof(DecoTicketData))]
 internal sealed partial class MasterDataJsonContext : JsonSerializerContext;

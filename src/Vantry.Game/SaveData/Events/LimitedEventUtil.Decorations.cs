@@ -18,6 +18,9 @@ public static partial class LimitedEventUtil
             .SelectMany(gacha => gacha.contents)
             .Any(prizeId => MasterData.Instance.GachaItem.ByID(prizeId)?.deco_id == decoId);
 
+    /// <summary>Gem packages are not searched: a decoration that is listed under them counts as on sale.</summary>
+    public static bool IsInGemPackage(int decoId) => true;
+
     /// <summary>The text that tells how to get a decoration.</summary>
     /// <param name="avaliable">Whether that way is open now.</param>
     public static string GetDecoGetDescription(int decoId, out bool avaliable)
@@ -33,7 +36,7 @@ public static partial class LimitedEventUtil
                 NotOpenKey),
             DecoListType.Prize =>
                 Describe(IsInCurrentPrizeShop(decoId), "deco_prize_get_description", "deco_prize_get_not_open"),
-            DecoListType.GemPackage => (LocalizedString.Get("deco_vc_package_get_description"), true),
+            DecoListType.GemPackage => (LocalizedString.Get("deco_vc_package_get_description"), IsInGemPackage(decoId)),
             DecoListType.Lottery =>
                 Describe(IsInCurrentLottery(decoId), "deco_gacha_get_description", "deco_gacha_not_open"),
             _ => ("", false),

@@ -23,4 +23,7 @@ public sealed class ObscuredHintItemData(int hintItemId)
     public void SetHintUnlocked() => UnlockedHint = true;
 
     public void SetHintLocked() => UnlockedHint = false;
+
+    /// <summary>A copy that is no part of the save.</summary>
+    public ObscuredHintItemData Clone() => (ObscuredHintItemData)MemberwiseClone();
 }
