@@ -60,7 +60,7 @@ public sealed partial class LocalCredentialStore : ICredentialStore
 
     private static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Brings a copy up to date. The other holds the secrets, so a failure can wait for the next run.</summary>
+    /// <summary>Brings a copy up to date. The other holds the secrets, so a failure can wait.</summary>
     private static void Mirror(byte[] content, SealedFile copy)
     {
         try
