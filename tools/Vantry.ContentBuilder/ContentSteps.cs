@@ -8,6 +8,7 @@ public static class ContentSteps
         new FontStep(),
         new BuiltInArtStep(),
         new SoundStep(),
+        new TableStep(),
         new TextStep(),
         new PageStep(),
         new RewardStep(),
