@@ -19,6 +19,8 @@ public sealed record PlatformServices
 
     public required IAttribution Attribution { get; init; }
 
+    public required IBrowser Browser { get; init; }
+
     public required ICredentialStore Credentials { get; init; }
 
     public required IGameServices GameServices { get; init; }
@@ -35,6 +37,7 @@ public sealed record PlatformServices
         Ads = new LocalAdMediation(),
         Analytics = new LocalAnalytics(),
         Attribution = new LocalAttribution(),
+        Browser = new LocalBrowser(),
         Credentials = new LocalCredentialStore(),
         GameServices = new LocalGameServices(),
         NativePlugin = new LocalNativePlugin(),

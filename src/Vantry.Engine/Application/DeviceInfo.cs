@@ -9,4 +9,5 @@ public sealed record DeviceInfo(
     string AppIdentifier,
     string Model,
     string OperatingSystem,
-    CultureInfo Culture);
+    CultureInfo Culture,
+    DevicePlatform Platform = DevicePlatform.Desktop);

@@ -19,6 +19,16 @@ public partial class Node
         return null;
     }
 
+    /// <summary>The nearest component of a type on this node or above it, which must be there.</summary>
+    public T GetInParents<T>()
+        where T : class => FindInParents<T>()
+            ?? throw new InvalidOperationException($"'{this}' is in no {typeof(T).Name}.");
+
+    /// <summary>The first component of a type on this node or below it, hidden or not, which must be there.</summary>
+    public T GetInChildren<T>()
+        where T : class => FindInChildren<T>(includeHidden: true)
+            ?? throw new InvalidOperationException($"'{this}' holds no {typeof(T).Name}.");
+
     /// <summary>The nearest component of a type on this node or above it.</summary>
     public T? FindInParents<T>()
         where T : class => Find<T>() ?? Parent?.FindInParents<T>();

@@ -1,6 +1,6 @@
 namespace Vantry.Game;
 
-/// <summary>The game's way to the <see cref="INativePlugin"/>.</summary>
+/// <summary>The game's way to the <see cref="INativePlugin"/> and the <see cref="IBrowser"/>.</summary>
 public static class Platform
 {
     private static INativePlugin Plugin => PlatformServices.Current.NativePlugin;
@@ -10,6 +10,9 @@ public static class Platform
     public static void GotoReview() => Plugin.GotoReview();
 
     public static bool IsFacebookAppInstalled() => Plugin.IsFacebookAppInstalled();
+
+    /// <summary>Shows a web page in the system browser. Any other kind of address is ignored.</summary>
+    public static void OpenURL(string url) => PlatformServices.Current.Browser.Open(url);
 
     public static void ShowToast(string text, bool showLong) => Plugin.ShowToast(text, showLong);
 }

@@ -4,6 +4,9 @@ namespace Vantry.Game;
 public static class GameCatalog
 {
     public static AssetCatalog All { get; } = AssetCatalog.Engine
+        .WithComponent<Flicker>()
+        .WithComponent<MapUniqueIdentifier>()
+        .WithComponent<StartFrameRandomizer>()
         .WithLayer(Constant.LayerName.PuzzleItem, Constant.Layer.PuzzleItem)
         .WithLayer(Constant.LayerName.MapClickable, Constant.Layer.MapClickable)
         .WithLayer(Constant.LayerName.PuzzleBackground, Constant.Layer.PuzzleBackground)

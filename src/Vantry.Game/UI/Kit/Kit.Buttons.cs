@@ -70,7 +70,7 @@ public static partial class Kit
 
     /// <summary>Every button of the game is made here.</summary>
     private static Button Pressable(Component widget, Node face, float depth) =>
-        widget.Solid().Node.Add(new Button { Face = face, SinkDepth = depth });
+        widget.Solid().Node.Add(new Button { Face = face, SinkDepth = depth }).Having(new ButtonSE());
 
     private static Button Raised(LayoutGroup face, Tone tone) =>
         Pressable(Lipped(face, tone).Behind(Shadow()).Named(nameof(Button)), face.Node, LipDepth - 1);

@@ -31,7 +31,8 @@ public static partial class Kit
     {
         var root = New(typeof(T).Name, new Canvas()).Stretched()
             .Having(new Animator { Controller = s_windowAnimator })
-            .With(Backdrop().Having(new CanvasGroup { Alpha = 0 }));
+            .Having(new WindowSE())
+            .With(Backdrop().Having(new TouchBlocker()).Having(new CanvasGroup { Alpha = 0 }));
         var window = root.Node.Add<T>();
         return window.With(content(window).Named(FrameName).Having(new CanvasGroup { Alpha = 0 }));
     }

@@ -22,6 +22,8 @@ public static class Placement
 
         public T MinWidth(float width) => widget.Hint(hint => hint.MinWidth = width);
 
+        public T MinHeight(float height) => widget.Hint(hint => hint.MinHeight = height);
+
         /// <summary>Takes the width of its column, or a share of what its row has to spare.</summary>
         public T FillWidth(float share = 1) => widget.Hint(hint => hint.FlexWidth = share);
 

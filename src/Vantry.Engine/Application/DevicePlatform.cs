@@ -1,0 +1,9 @@
+namespace Vantry.Engine;
+
+/// <summary>The kinds of device that a host can run on.</summary>
+public enum DevicePlatform
+{
+    Desktop,
+    Android,
+    IPhone,
+}
