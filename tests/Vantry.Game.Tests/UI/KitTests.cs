@@ -6,6 +6,8 @@ public sealed class KitTests : IDisposable
 {
     private readonly GameFixture _game = new();
 
+    public KitTests() => AudioManager.Template.Instantiate();
+
     private HeadlessHost Host => _game.Host;
 
     public void Dispose() => _game.Dispose();
