@@ -21,7 +21,7 @@ try
         : null;
     var gameSettings = server is null ? settings.Game : settings.WithEmbeddedServer(server.Address);
 
-    using var window = new Window("Vantry", log);
+    using var window = new Vantry.Desktop.Window("Vantry", log);
     using var host = new WindowHost(window, settings.DataDir, log);
     host.Run(new VantryGame(gameSettings, PlatformServices.CreateLocal()));
     return 0;
