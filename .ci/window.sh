@@ -45,8 +45,8 @@ find_window() {
   window=$(xdotool search --onlyvisible --pid "$game_pid" 2>/dev/null | head -1) && [[ $window ]]
 }
 
-# capture NAME: photographs the window.
-capture() { import -silent -window "$window" "$scratch/$1.png"; }
+# capture NAME: photographs the window. When that is gone, import would wait for a click on another.
+capture() { timeout 30 import -silent -window "$window" "$scratch/$1.png" || fail "the window cannot be captured"; }
 
 shows_a_picture() { capture now && (($(identify -format %k "$scratch/now.png") > 100)); }
 

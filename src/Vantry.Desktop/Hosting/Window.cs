@@ -32,6 +32,10 @@ public sealed unsafe class Window : IDisposable
         {
             log.LogWarning("Drawing without OpenGL, which is slower: {Reason}", SDL_GetError());
             SDL_DestroyWindow(_handle);
+
+            // SDL would try OpenGL again for the window's pixels, and reopen the window in doing so.
+            if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             _handle = Open(title, default);
             if (_handle is null)
                 throw new StartupException($"The window cannot be opened: {SDL_GetError()}");
