@@ -16,6 +16,7 @@ public sealed class VantryGame(GameSettings settings, PlatformServices services)
     {
         GameSettings.Current = settings;
         PlatformServices.Current = services;
+        ServiceLook.Current = new KitServiceLook();
         App.Packages.Catalog = GameCatalog.All;
         AppDelegate.OnInitializeBeforeSceneLoad();
     }

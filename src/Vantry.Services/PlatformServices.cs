@@ -31,6 +31,9 @@ public sealed record PlatformServices
 
     public required IOnlineServices OnlineServices { get; init; }
 
+    /// <summary>Puts a web view over a rectangle.</summary>
+    public required Func<RectNode, IWebView> CreateWebView { get; init; }
+
     /// <summary>The versions that need nothing but this computer. They serve one run.</summary>
     public static PlatformServices CreateLocal() => new()
     {
@@ -43,5 +46,6 @@ public sealed record PlatformServices
         NativePlugin = new LocalNativePlugin(),
         Offerwall = new LocalOfferwall(),
         OnlineServices = new LocalOnlineServices(),
+        CreateWebView = LocalWebView.Create,
     };
 }

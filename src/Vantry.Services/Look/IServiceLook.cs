@@ -6,11 +6,22 @@ namespace Vantry.Services;
 /// </summary>
 public interface IServiceLook
 {
+    Color LinkColor { get; }
+
     /// <summary>Lists the game's achievements.</summary>
     /// <param name="isUnlocked">Answers for an achievement's identifier.</param>
     void ShowAchievements(Predicate<string> isUnlocked);
 
     /// <summary>Shows an offerwall without offers.</summary>
-    /// <param name="onClosed">Is called once, however the window goes away.</param>
+    /// <param name="onClosed">Is called when the player has closed it.</param>
     void ShowEmptyOfferwall(Action onClosed);
+
+    /// <summary>A detached view that scrolls a web page up and down.</summary>
+    ScrollView BuildScroller(LayoutGroup page);
+
+    /// <summary>A detached, empty label in the type of one kind of text.</summary>
+    Label BuildPageText(PageBlockKind kind);
+
+    /// <summary>What stands in for a page that could not be loaded.</summary>
+    IReadOnlyList<PageBlock> FailedPage(string url);
 }

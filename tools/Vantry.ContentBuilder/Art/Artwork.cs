@@ -40,7 +40,7 @@ public sealed class Artwork
         _root.SetAttributeValue("width", Width);
         _root.SetAttributeValue("height", Height);
         if (_root.Descendants(SvgMarkup.Namespace + "text").Any())
-            _typeface = ReadTypeface(job);
+            _typeface = ReadTypeface(job, _root.Attribute("lang")?.Value == "ja" ? FontStep.Japanese : FontStep.Latin);
     }
 
     public string Name { get; }
@@ -69,8 +69,8 @@ public sealed class Artwork
         canvas.DrawPicture(svg.FromSvg(_root.ToString(SaveOptions.DisableFormatting)));
     }
 
-    internal static SKTypeface ReadTypeface(JobContext job) =>
-        job.ReadShared(FontStep.Latin, bytes => SKTypeface.FromData(SKData.CreateCopy(bytes)));
+    internal static SKTypeface ReadTypeface(JobContext job, string font = FontStep.Latin) =>
+        job.ReadShared(font, bytes => SKTypeface.FromData(SKData.CreateCopy(bytes)));
 
     private sealed class OneTypeface(SKTypeface typeface) : ITypefaceProvider
     {

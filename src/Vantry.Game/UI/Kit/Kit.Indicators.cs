@@ -40,6 +40,21 @@ public static partial class Kit
     /// <summary>The button of a <see cref="Counter"/> that leads to more.</summary>
     public static Button PlusButton() => SymbolButton(Symbol.Plus, Tone.Go, size: 68);
 
+    /// <summary>A short text on a small dark strip, such as a countdown.</summary>
+    public static RowLayout Tag(Label text) => Row(text.Tinted(Theme.Paper)).Named(nameof(Tag))
+        .Padded(18, 0).Height(40).Behind(Layer("capsule", tint: Tone.Wood.Lip));
+
+    /// <summary>A level's number on a gold star.</summary>
+    public static StackLayout LevelStar(Label number, float size)
+    {
+        number.FontSize = size * 0.38f;
+        return Stack(Icon("Common/star", size), number.Outlined(Tone.Gold.Lip)).Named(nameof(LevelStar));
+    }
+
+    /// <summary>A face on a disc of paper in a wood rim.</summary>
+    public static StackLayout Portrait(Component face, float size) =>
+        Stack(face).Named(nameof(Portrait)).Size(size, size).Behind(Shadow(), Layer("plaque"));
+
     /// <summary>A green tick, for what is done or chosen.</summary>
     public static Image Tick(float size = 56) => Sign(Symbol.Check, size).Tinted(Theme.Go);
 }

@@ -37,6 +37,9 @@ public static partial class Kit
         return New(nameof(Grid), grid).With(children);
     }
 
+    /// <summary>Covers its parent and shows nothing. Its children place themselves.</summary>
+    public static LayoutHint Area() => New(nameof(Area), new LayoutHint()).Stretched();
+
     /// <summary>Takes up the spare room of its row or column.</summary>
     public static LayoutHint Spacer() => New(nameof(Spacer), new LayoutHint());
 
@@ -58,6 +61,15 @@ public static partial class Kit
 
     /// <summary>A square into which a sprite that is set later is fitted.</summary>
     public static Image Icon(float size) => New(nameof(Icon), new Image { PreserveAspect = true }).Size(size, size);
+
+    /// <summary>Makes the pointer stop at a widget's own rectangle, wherever its art and shadow may reach.</summary>
+    public static T Solid<T>(this T widget)
+        where T : Component
+    {
+        var graphic = widget.Find<Graphic>() ?? widget.Node.Add(new Image { Color = Color.Clear });
+        graphic.CatchesPointer = true;
+        return widget;
+    }
 
     private static T New<T>(string name, T component)
         where T : Component => new RectNode(name).Add(component);
@@ -85,15 +97,6 @@ public static partial class Kit
     {
         for (var i = 0; i < layers.Length; i++)
             widget.Node.AddChild(layers[i].Node).SiblingIndex = i;
-        return widget;
-    }
-
-    /// <summary>Makes the pointer stop at a widget's own rectangle, wherever its art and shadow may reach.</summary>
-    private static T Solid<T>(this T widget)
-        where T : Component
-    {
-        var graphic = widget.Find<Graphic>() ?? widget.Node.Add(new Image { Color = Color.Clear });
-        graphic.CatchesPointer = true;
         return widget;
     }
 }

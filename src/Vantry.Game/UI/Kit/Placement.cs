@@ -92,6 +92,13 @@ public static class Placement
             return widget;
         }
 
+        /// <summary>Hands out the widget's rectangle, for a screen that puts things in it or aims at it.</summary>
+        public T KeepRect(out RectNode rect)
+        {
+            rect = widget.RectNode;
+            return widget;
+        }
+
         private T Hint(Action<LayoutHint> change)
         {
             change(widget.Find<LayoutHint>() ?? widget.Node.Add<LayoutHint>());

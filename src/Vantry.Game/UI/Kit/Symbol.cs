@@ -6,6 +6,7 @@ public enum Symbol
     Back,
     Check,
     Close,
+    Forward,
     Pause,
     Plus,
 }

@@ -1,0 +1,6 @@
+namespace Vantry.Game;
+
+public sealed class SlideShowEvent : BaseEvent
+{
+    public Action? OnNextClicked { get; set; }
+}
