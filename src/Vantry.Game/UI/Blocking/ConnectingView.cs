@@ -8,36 +8,31 @@ public sealed class ConnectingView : Component
     public const float DelayTime = 1.5f;
     public const float MinimumGuaranteeTime = 0.75f;
 
-    public static readonly Template<ConnectingView> Template = new(() => Compose<ConnectingView>(view =>
-        FullCanvas(
-            PointerCatcher(),
-            Backdrop().With(Pill(Row(Spinner(), Heading("ui_connecting"))).Padded(48, 28).Anchored(Anchor.Center))
-                .KeepNode(out view._animationView))));
+    public static readonly Template<ConnectingView> Template =
+        new(() => Compose<ConnectingView>(_ => FullCanvas(PointerCatcher())));
 
-    [Authored]
-    private Node _animationView = null!;
+    // Built anew each time, because this view outlives changes of language.
+    private static readonly Template<Node> s_spinner = new(() => Backdrop()
+        .With(Pill(Row(Spinner(), Heading("ui_connecting"))).Padded(48, 28).Anchored(Anchor.Center)).Node);
 
+    private Node? _animationView;
     private Routine? _delayRoutine;
-    private double? _timeAtShow;
+    private double _timeAtShow;
 
-    public bool IsSpinnerShown => _animationView.IsActive;
+    public bool IsSpinnerShown => _animationView is { IsActive: true };
 
     public void Show()
     {
-        _timeAtShow = null;
-        _animationView.SetActive(false);
+        _animationView?.DestroyImmediately();
         Node.SetActive(true);
-        After(DelayTime, () =>
-        {
-            _timeAtShow = App.Clock.Time;
-            _animationView.SetActive(true);
-        });
+        After(DelayTime, () => (_animationView, _timeAtShow) = (s_spinner.Instantiate(Node), App.Clock.Time));
     }
 
     public void Hide()
     {
-        if (Node.IsActive && App.Clock.Time - _timeAtShow is { } elapsed and <= MinimumGuaranteeTime)
-            After(MinimumGuaranteeTime - (float)elapsed, () => Node.SetActive(false));
+        var elapsed = (float)(App.Clock.Time - _timeAtShow);
+        if (IsSpinnerShown && elapsed <= MinimumGuaranteeTime)
+            After(MinimumGuaranteeTime - elapsed, () => Node.SetActive(false));
         else
             Node.SetActive(false);
     }

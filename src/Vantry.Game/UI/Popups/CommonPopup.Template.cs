@@ -12,7 +12,7 @@ public sealed partial class CommonPopup
         canCancel: true,
         Ribbon("ui_gem_confirm_title"),
         Inset(Row(Icon("Common/gem", 150))).Padded(64, 20),
-        Kit.Body("ui_gem_confirm_body")));
+        Kit.Body("ui_gem_confirm_body").MinHeight(72)));
 
     [Authored]
     private Node _ribbon = null!;
