@@ -16,9 +16,10 @@ public sealed class LocalBrowser : IBrowser
         if (!Uri.TryCreate(url, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))
             return null;
 
+        var address = page.AbsoluteUri;
         return OperatingSystem.IsWindows()
-            ? new(Path.Combine(Environment.SystemDirectory, "rundll32"), ["url.dll,FileProtocolHandler", page.AbsoluteUri])
-            : new(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [page.AbsoluteUri]);
+            ? new(Path.Combine(Environment.SystemDirectory, "rundll32.exe"), ["url.dll,FileProtocolHandler", address])
+            : new(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address]);
     }
 
     public void Open(string url)

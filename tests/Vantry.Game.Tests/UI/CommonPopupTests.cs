@@ -103,7 +103,8 @@ public sealed class CommonPopupTests : CanvasTest
     [InlineData(true, true, "rvw_ok_body", 1)]
     [InlineData(true, false, "rvw_ok_body", 0)]
     [InlineData(false, true, "rvw_no_body", 0)]
-    public void The_review_prompt_leads_to_the_store_only_after_two_yeses(bool likes, bool agrees, string next, int visits)
+    public void The_review_prompt_leads_to_the_store_only_after_two_yeses(
+        bool likes, bool agrees, string next, int visits)
     {
         var plugin = new ReviewCounter();
         PlatformServices.Current = PlatformServices.Current with { NativePlugin = plugin };

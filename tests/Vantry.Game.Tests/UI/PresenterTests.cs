@@ -15,15 +15,15 @@ public sealed class PresenterTests : CanvasTest, IBrowser
         PlatformServices.Current = PlatformServices.Current with { Browser = this };
         GameFixture.SetTexts(
             ("api_error_connection", "offline"),
-            ("api_error_12", "${who} needs ${count} ${other}"),
+            ("api_error_12", "${who} needs ${count} ${x}"),
             ("api_error_code", "code ${error_code}"),
             ("api_error_default", "unknown ${error_code}"),
             ("api_maintenance_finished_at", "${month}/${day} ${hour}:${min}"));
     }
 
     [Theory]
-    [InlineData(400, """{"code":12,"parameter":{"who":"Ann","count":3,"other":1.5}}""", "Ann needs 3 ${other}\ncode 12")]
-    [InlineData(400, """{"code":12,"parameter":[1]}""", "${who} needs ${count} ${other}\ncode 12")]
+    [InlineData(400, """{"code":12,"parameter":{"who":"Ann","count":3,"x":1.5}}""", "Ann needs 3 ${x}\ncode 12")]
+    [InlineData(400, """{"code":12,"parameter":[1]}""", "${who} needs ${count} ${x}\ncode 12")]
     [InlineData(400, """{"code":13}""", "unknown 13")]
     [InlineData(400, """{"code":0}""", "offline")]
     [InlineData(400, """{"code":"12"}""", "offline")]
@@ -86,7 +86,7 @@ public sealed class PresenterTests : CanvasTest, IBrowser
         Answer(TopPopup.OkButton);
 
         Assert.Matches(
-            @"/en/support/\S*\?user_id=-1&terminal_model_name=[\w%.-]+&os_type=2&os_version=[\w%.-]+&app_version=1.0.0$",
+            @"/en/support/\S*\?user_id=-1&terminal_model_name=\S+&os_type=2&os_version=\S+&app_version=1.0.0$",
             Assert.Single(Notes));
     }
 

@@ -8,7 +8,8 @@ public sealed class WidgetTests : CanvasTest
     [InlineData(0.8f, 0.2f, true, 0.92, 0.12)]
     [InlineData(0.8f, 0.2f, false, 0.62, 0.32)]
     [InlineData(1, 1, true, 1, 1)]
-    public void A_bar_wraps_round_or_runs_back_to_a_lower_rate(float from, float to, bool repeat, double early, double late)
+    public void A_bar_wraps_round_or_runs_back_to_a_lower_rate(
+        float from, float to, bool repeat, double early, double late)
     {
         var bar = Spawn(GaugeFill(Tone.Go)).Node.Add<ProgressBarAnimation>();
         bar.Play(0, 1, 0.1f, Note("replaced"));

@@ -2,7 +2,7 @@ using static Vantry.Game.Kit;
 
 namespace Vantry.Game;
 
-/// <summary>Blocks touches during a request. Its spinner comes only for a slow one, and then never just flashes.</summary>
+/// <summary>Blocks touches during a request. Only a slow one gets the spinner, which never just flashes.</summary>
 public sealed class ConnectingView : Component
 {
     public const float DelayTime = 1.5f;

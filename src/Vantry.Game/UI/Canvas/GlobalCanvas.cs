@@ -11,7 +11,7 @@ public sealed partial class GlobalCanvas : Component
     public static readonly Template<GlobalCanvas> Template = new(() => Compose<GlobalCanvas>(global =>
         ScreenCanvas(
                 FullCanvas().Named("Stack").KeepNode(out var stackRoot),
-                FullCanvas(PointerCatcher()).SortedAt(BlockerOrder).Named("Blocker").KeepNode(out global._globalBlocker),
+                FullCanvas(PointerCatcher()).SortedAt(BlockerOrder).KeepNode(out global._globalBlocker),
                 global._connecting = ConnectingView.Template.Build().SortedAt(BlockerOrder),
                 TapEffecter.Template.Build().SortedAt(Constant.SortingOrder.LoadingView + 1))
             .SortedAt(BaseOrder)

@@ -1,6 +1,6 @@
 namespace Vantry.Game;
 
-/// <summary>Keeps the canvas on its node at full height on screens wider than 16:9, and at full width on others.</summary>
+/// <summary>Fits the canvas on its node to the height of a screen wider than 16:9, else to the width.</summary>
 public sealed class AspectFitter : Component
 {
     protected override void OnCreate() => Fit();
@@ -8,5 +8,6 @@ public sealed class AspectFitter : Component
     // The window can be resized at any time.
     protected override void OnUpdate() => Fit();
 
-    private void Fit() => Get<CanvasScaler>().MatchWidthOrHeight = App.Screen.Height * 16 < App.Screen.Width * 9 ? 1 : 0;
+    private void Fit() =>
+        Get<CanvasScaler>().MatchWidthOrHeight = App.Screen.Height * 16 < App.Screen.Width * 9 ? 1 : 0;
 }

@@ -17,7 +17,7 @@ public static partial class Kit
             new Track("", Animated.GroupAlpha, (0, 1), (0.12f, 0)),
             new Track("", Animated.Scale, (0, 1), (0.12f, 0.8f)))));
 
-    /// <summary>A canvas that covers its parent. Its children place themselves, by being anchored or stretched.</summary>
+    /// <summary>A canvas that covers its parent. Its children are anchored or stretched.</summary>
     public static Canvas FullCanvas(params ReadOnlySpan<Component> children) =>
         New(nameof(Canvas), new Canvas()).Stretched().With(children);
 

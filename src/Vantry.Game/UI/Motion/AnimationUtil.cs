@@ -24,5 +24,6 @@ public static class AnimationUtil
     }
 
     /// <summary>One unit up, and down again.</summary>
-    public static Tween PlayJumpAnimation(Node node) => node.TweenLocalY(node.LocalPosition.Y + 1, 0.3f).ThereAndBack(2);
+    public static Tween PlayJumpAnimation(Node node) =>
+        node.TweenLocalY(node.LocalPosition.Y + 1, 0.3f).ThereAndBack(2);
 }

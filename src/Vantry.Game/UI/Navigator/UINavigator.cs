@@ -11,7 +11,7 @@ public sealed partial class UINavigator : UIGroupWindow
     private RectNode? _standIn;
     private bool _keepsWorldPosition;
 
-    /// <summary>Shows a copy of a button in its place. Tapping the copy, or the back key, only closes the navigator.</summary>
+    /// <summary>Shows a copy of a button in its place. The copy and the back key only close the navigator.</summary>
     /// <param name="onPoppedFromStack">Runs when the real button is back, and does what the button stands for.</param>
     /// <param name="keepWorldPosition">
     /// Whether the copy lies exactly over the button. Otherwise it is placed on the screen as the button is in its
@@ -76,6 +76,7 @@ public sealed partial class UINavigator : UIGroupWindow
         _leftArrow.LocalPosition = position + rect.Max;
         _rightArrow.SetActive(isOnRight);
         _rightArrow.LocalScale = new Vector2(1, pointsUp ? -1 : 1);
-        _rightArrow.LocalPosition = position + (pointsUp ? rect.Min - new Vector2(50, 30) : new(rect.Min.X, rect.Max.Y));
+        _rightArrow.LocalPosition =
+            position + (pointsUp ? rect.Min - new Vector2(50, 30) : new(rect.Min.X, rect.Max.Y));
     }
 }

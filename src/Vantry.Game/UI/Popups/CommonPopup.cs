@@ -75,7 +75,8 @@ public sealed partial class CommonPopup : AnimatedGroup
 
     public void ResetText() => Title = Body = "";
 
-    public void ResetButton() => (OkText, CancelText) = (LocalizedString.Get("ui_ok"), LocalizedString.Get("ui_cancel"));
+    public void ResetButton() =>
+        (OkText, CancelText) = (LocalizedString.Get("ui_ok"), LocalizedString.Get("ui_cancel"));
 
     public void ResetCallback() => OnOk = OnCancel = null;
 

@@ -65,10 +65,3 @@ public class Window : Component, IWindow
         Node.SetActive(false);
     }
 }
-
-/// <summary>The view of a screen, which reports what the player does to the event holder on or above its node.</summary>
-public abstract class Window<TEvent> : Window
-    where TEvent : BaseEvent
-{
-    protected TEvent Event => field ??= Node.GetInParents<TEvent>();
-}
