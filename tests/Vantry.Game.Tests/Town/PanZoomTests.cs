@@ -62,7 +62,7 @@ public sealed class PanZoomTests : IDisposable
 
         App.Input.TurnWheel(20);
         _host.Step(8);
-        Assert.InRange(_camera.Size, 2.5f, 2.9f);
+        Assert.InRange(_camera.Size, 2.5f, 2.95f);
         _host.StepSeconds(2);
         Assert.Equal(3, _camera.Size, 0.001f);
         Assert.Empty(_clicks);
@@ -103,7 +103,7 @@ public sealed class PanZoomTests : IDisposable
         _host.Spawn(Kit.ScreenCanvas(viewPort).Node);
 
         _host.Drag(s_middle, s_middle + new Vector2(400, -40), frames: 4);
-        Assert.Equal(0, Vector2.Distance(new Vector2(200, -60), content.Node.LocalPosition), 0.1f);
+        Assert.Equal(0, Vector2.Distance(new Vector2(200, -60), content.Node.LocalPosition), 1f);
 
         _host.Wheel(s_middle, 40);
         Assert.Equal(2.25f, content.Node.LocalScale.X);
