@@ -12,6 +12,7 @@ public static class ContentSteps
         new TextStep(),
         new PageStep(),
         new RewardStep(),
+        new ResidentStep(),
         new PackageArtStep(),
         new PackageStep(GameCatalog.All),
     ];

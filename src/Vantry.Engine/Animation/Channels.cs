@@ -27,6 +27,7 @@ internal static class Channels
     {
         SpriteRenderer renderer => new(() => renderer.Sprite, value => renderer.Sprite = value),
         Image image => new(() => image.Sprite, value => image.Sprite = value),
+        _ when node.Find<PuppetPart>() is { } part => new(() => part.Sprite, value => part.Sprite = value),
         _ => null,
     };
 

@@ -1,6 +1,6 @@
 namespace Vantry.Engine;
 
-/// <summary>Shows sprites in turn on a node's <see cref="SpriteRenderer"/> or <see cref="Image"/>.</summary>
+/// <summary>Shows sprites in turn on a node's sprite renderer, image or puppet part.</summary>
 /// <param name="Path">From the animator's node; empty for that node itself.</param>
 /// <param name="Keys">In order of time.</param>
 public sealed record SpriteTrack(string Path, params IReadOnlyList<SpriteKey> Keys)

@@ -59,6 +59,23 @@ public sealed partial class Painter : IDisposable
         Alpha = alpha;
     }
 
+    /// <summary>Draws in the space of a child until <see cref="Pop"/>.</summary>
+    internal void Push(in Matrix3x2 m)
+    {
+        // The canvas's y points down.
+        Canvas.Save();
+        Canvas.Concat(new SKMatrix(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1));
+    }
+
+    /// <summary>Gathers what is drawn in an area until <see cref="Pop"/>, and fades it as one picture.</summary>
+    internal void BeginFade(Rect area, float opacity)
+    {
+        _paint.Color = Color.White.ToSkia(opacity);
+        Canvas.SaveLayer(area.ToSkia(), _paint);
+    }
+
+    internal void Pop() => Canvas.Restore();
+
     internal void ClearClip()
     {
         Canvas.Restore();

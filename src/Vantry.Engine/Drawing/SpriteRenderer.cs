@@ -1,7 +1,7 @@
 namespace Vantry.Engine;
 
 /// <summary>Shows a sprite in the world.</summary>
-public sealed class SpriteRenderer : Renderer
+public class SpriteRenderer : Renderer
 {
     [Authored]
     public Sprite? Sprite { get; set; }
@@ -18,17 +18,24 @@ public sealed class SpriteRenderer : Renderer
     public bool FlipY { get; set; }
 
     /// <summary>The smallest upright rectangle of the world around the picture.</summary>
-    public Rect Bounds => (Sprite?.Bounds ?? default).Transform(Matrix3x2.CreateScale(Mirror) * Node.WorldMatrix);
+    public Rect Bounds => LocalBounds.Transform(Matrix3x2.CreateScale(Mirror) * Node.WorldMatrix);
+
+    private protected virtual Rect LocalBounds => Sprite?.Bounds ?? default;
 
     private Vector2 Mirror => new(FlipX ? -1 : 1, FlipY ? -1 : 1);
 
     protected internal override void Draw(Painter painter)
     {
-        if (Sprite is not { } sprite)
-            return;
-
         if (FlipX || FlipY)
             painter.Canvas.Scale(Mirror.X, Mirror.Y);
-        painter.DrawSprite(sprite, sprite.Bounds, Color, Material);
+        DrawPicture(painter);
+    }
+
+    private protected virtual void DrawPicture(Painter painter) => DrawSprite(painter, Sprite, Color);
+
+    private protected void DrawSprite(Painter painter, Sprite? sprite, Color color)
+    {
+        if (sprite is not null)
+            painter.DrawSprite(sprite, sprite.Bounds, color, Material);
     }
 }

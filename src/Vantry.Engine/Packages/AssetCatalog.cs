@@ -8,6 +8,8 @@ public sealed record AssetCatalog
     /// <summary>The engine's own part, for a game to extend.</summary>
     public static AssetCatalog Engine { get; } = new AssetCatalog()
         .WithComponent<SpriteRenderer>()
+        .WithComponent<PuppetRenderer>()
+        .WithComponent<PuppetPart>()
         .WithComponent<BoxCollider>()
         .WithComponent<CircleCollider>()
         .WithComponent<PolygonCollider>()
