@@ -51,6 +51,20 @@ public sealed class BuiltInArtTests : IDisposable
             Enumerable.Range(0, 5).Select(cell => picture.GetPixel((cell * 10) + 8, 8)));
     }
 
+    [Fact]
+    public void A_named_use_can_itself_be_used_more_than_once()
+    {
+        _content.Write("art/builtin/_pair.svg", Drawing("viewBox='0 0 20 10'", """
+            <defs><rect id="tile" width="10" height="10"/><use id="red" href="#tile" fill="red"/></defs>
+            <use href="#red"/><use href="#red" x="10"/>
+            """));
+        _content.Write(Panel, Drawing("width='20' height='10' data-density='1'", "<use href='../_pair.svg'/>"));
+        _content.Build();
+
+        using var picture = SKBitmap.Decode(_content.Read("bin/builtin/Widgets/panel.png"));
+        Assert.All(picture.Pixels, pixel => Assert.Equal(SKColors.Red, pixel));
+    }
+
     [Theory]
     [InlineData("viewBox='0 0 9 9'", "<g>", 2, "start tag")]
     [InlineData("viewBox='0 0 9 9'", "<use href='icon:absent'/>", 2, "no 'icon:absent'")]

@@ -26,6 +26,20 @@ internal sealed partial class SvgComposer
         var composer = new SvgComposer(job);
         composer.Resolve(new Part(file, root, Prefix: ""));
         root.AddFirst(composer._definitions);
+        GroupNamedUses(root);
+    }
+
+    /// <summary>The renderer takes a use that is reached twice by its id for a loop, and draws nothing.</summary>
+    private static void GroupNamedUses(XElement root)
+    {
+        foreach (var use in root.Descendants(SvgMarkup.Namespace + "use").ToList())
+        {
+            if (use.Attribute("id") is not { } id || use.Parent!.Name.LocalName == "clipPath")
+                continue;
+
+            id.Remove();
+            use.ReplaceWith(new XElement(SvgMarkup.Namespace + "g", id, use));
+        }
     }
 
     private static bool IsLink(XAttribute attribute) => attribute.Name.LocalName == "href";
