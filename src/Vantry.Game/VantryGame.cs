@@ -7,8 +7,9 @@ public sealed class VantryGame(GameSettings settings, PlatformServices services)
 
     public Node BuildScene(string name) => name switch
     {
-        SceneName.Title => BuildTitle(),
-        SceneName.Map or SceneName.Puzzle => new Node(name),
+        SceneName.Title => SceneOf(name, TitlePresenter.Template.Build()),
+        SceneName.Map => SceneOf(name, MapPresenter.Template.Build()),
+        SceneName.Puzzle => new Node(name),
         _ => throw new ArgumentException($"The game has no scene '{name}'.", nameof(name)),
     };
 
@@ -23,11 +24,10 @@ public sealed class VantryGame(GameSettings settings, PlatformServices services)
 
     public void AfterFirstScene() => AppDelegate.OnInitializeAfterSceneLoad();
 
-    private static Node BuildTitle()
+    private static Node SceneOf(string name, Presenter presenter)
     {
-        var scene = new Node(SceneName.Title);
-        scene.Add<GameServicesInitializer>();
-        scene.AddChild(Kit.ScreenCanvas(TitleCard.Build()).Node);
+        var scene = new Node(name);
+        scene.AddChild(presenter.Node);
         return scene;
     }
 }

@@ -44,6 +44,13 @@ public sealed class TestServer : IDisposable
         _server = new EmbeddedServer(Options, Address.Port);
     }
 
+    /// <summary>Starts the server anew at another port, as the one inside the game does on every run.</summary>
+    public void Move()
+    {
+        Stop();
+        _server = new EmbeddedServer(Options);
+    }
+
     public void Dispose()
     {
         Stop();

@@ -31,6 +31,8 @@ public sealed partial class HeadlessHost : IDisposable
 
     public string DataDirectory => _dataFolder.Path;
 
+    public bool QuitRequested => _app.QuitRequested;
+
     /// <summary>The application version that the next run reports.</summary>
     public string AppVersion { get; set; } = "1.0.0";
 

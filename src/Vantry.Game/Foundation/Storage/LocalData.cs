@@ -88,6 +88,21 @@ public static partial class LocalData
     public static T? LoadFromLocalJson<T>(string path)
         where T : class => App.Resources.FindJson(path) is { } json ? JsonResolver.Deserialize<T>(json) : null;
 
+    /// <summary>Runs code that writes files, for a caller that can tell the player when the disk refuses.</summary>
+    public static bool TryWrite(Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            App.Log.LogWarning("A file could not be written: {Reason}", exception.Message);
+            return false;
+        }
+    }
+
     internal static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     private static string PathOf(string fileName, string? directory) =>

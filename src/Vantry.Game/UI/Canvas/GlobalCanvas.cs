@@ -17,6 +17,9 @@ public sealed partial class GlobalCanvas : Component
             .SortedAt(BaseOrder)
             .Having(global._uiStack = new UIStack { Root = stackRoot })
             .Having(new AspectFitter())
+            .Having(new IapManager())
+            .Having(new LatestNewsObserver())
+            .Having(new AssetBundleSizeChecker())
             .Having(new DragThreshold())));
 
     // Over the canvases of every scene.
@@ -37,6 +40,12 @@ public sealed partial class GlobalCanvas : Component
     private ConnectingView _connecting = null!;
 
     public static UIStack UIStack => Instance._uiStack;
+
+    public static IapManager IapManager => Instance.Get<IapManager>();
+
+    public static LatestNewsObserver LatestNewsObserver => Instance.Get<LatestNewsObserver>();
+
+    public static AssetBundleSizeChecker AssetBundleSizeChecker => Instance.Get<AssetBundleSizeChecker>();
 
     private static GlobalCanvas Instance =>
         s_instance.Value ?? throw new InvalidOperationException("The global canvas has not been created yet.");

@@ -25,6 +25,9 @@ public static partial class Kit
     public static Image PointerCatcher() =>
         New(nameof(PointerCatcher), new Image { Color = Color.Clear }).Stretched().Solid();
 
+    /// <summary>A built-in picture that fills a screen of any shape without being distorted.</summary>
+    public static Image Panorama(string sprite) => Picture(App.Resources.Sprite(sprite)).Having(new CoverParent());
+
     /// <summary>A turning ring of dots, for a wait of unknown length.</summary>
     public static Image Spinner(float size = 72) =>
         Icon("Common/spinner", size).Looping(new Track("", Animated.Rotation, (0, 0), (1.2f, -360)));

@@ -36,7 +36,7 @@ public abstract partial class Presenter : Component
 
     private static string SupportQuery()
     {
-        var userId = UserData.Exist && UserData.Instance.IsValidUser ? UserData.Instance.ID : NoAccount;
+        var userId = UserData.HasAccount ? UserData.Instance.ID : NoAccount;
         var model = Uri.EscapeDataString(App.Device.Model);
         var system = Uri.EscapeDataString(App.Device.OperatingSystem);
         var version = Uri.EscapeDataString(App.Device.AppVersion);

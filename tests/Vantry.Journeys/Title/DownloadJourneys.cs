@@ -1,0 +1,124 @@
+using System.Net;
+
+namespace Vantry.Journeys;
+
+/// <summary>The first download, and what the support menu does to it.</summary>
+public sealed class DownloadJourneys : IDisposable
+{
+    private readonly Player _player = new();
+
+    private Wire Wire => _player.Wire;
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void DecliningReturnsToTheTitleAndAcceptingCountsUpToTheTown()
+    {
+        _player.TapTitle();
+        Assert.Matches(@"\d\.\d\d MB", _player.Decline());
+        _player.See<TitleView>();
+        Assert.All(Wire.Files, file => Assert.StartsWith(AssetBundleName.AssetBundleSizeList, file));
+
+        _player.TapTitle();
+        _player.Accept();
+        var screen = _player.See<AssetDownload>();
+        List<int> shown = [];
+        _player.WaitFor("the end of the download", () =>
+        {
+            shown.Add(Percent(screen));
+            return GlobalCanvas.IsTransitioning;
+        });
+
+        Assert.Equal(shown.Order(), shown);
+        Assert.Equal(100, shown[^1]);
+        _player.See<MapPresenter>();
+        Assert.False(UserAssetBundleData.Instance.NeedDownloadAssetBundle(includeLevelData: false, includeMetaFile: true));
+    }
+
+    [Fact]
+    public void CutDownloadGoesOnFromThatPackageWhileTheResidentsTurn()
+    {
+        _player.TapTitle();
+        _player.See<CommonPopup>();
+        var last = DueManifests()[^1];
+        var package = $"{last.AssetBundleName}-{last.AssetHash}";
+        Wire.Cut(package + Wire.End);
+        _player.Accept();
+        Assert.Contains(LocalizedString.Get("ad_net_error_title"), _player.Read<CommonPopup>());
+
+        Wire.Forget();
+        Wire.Delay(package, seconds: 20);
+        _player.Accept();
+        foreach (var (button, resident) in new[] { ("Back", 6), ("Forward", 1), ("Forward", 2) })
+        {
+            _player.Tap<AssetDownload>(button);
+            Assert.Contains(LocalizeUtil.GetResidentDescription(resident), _player.Read<AssetDownload>());
+        }
+
+        _player.PressBack();
+        _player.See<MapPresenter>();
+        Assert.Equal([last.FileName!, package], Wire.Files);
+    }
+
+    [Theory]
+    [InlineData(AssetBundleName.AssetBundleSizeList, false, "[1]", HttpStatusCode.OK)]
+    [InlineData(AssetBundleName.ItemIcon, true, "{}", HttpStatusCode.OK)]
+    [InlineData(AssetBundleName.ItemIcon, false, "not a package", HttpStatusCode.OK)]
+    [InlineData(AssetBundleName.ItemIcon, false, "", HttpStatusCode.NotFound)]
+    public void BadFileFailsTheDownloadAndIsNotRecorded(string name, bool isDescriptor, string body, HttpStatusCode status)
+    {
+        _player.TapTitle();
+        _player.WaitFor("the download screen", () => GlobalCanvas.UIStack.HasUI);
+        var manifest = UserAssetBundleData.Instance.NewManifests[name];
+        Wire.Answer(isDescriptor ? manifest.FileName! : manifest.AssetHash + Wire.End, body, status);
+        if (!manifest.IsMetaAsset)
+            _player.Accept();
+
+        Assert.Contains(LocalizedString.Get("ad_error_body"), _player.Accept());
+        Assert.DoesNotContain(name, UserAssetBundleData.Instance.DownloadedAssets);
+        _player.EnterTown();
+        Assert.Contains(name, UserAssetBundleData.Instance.DownloadedAssets);
+    }
+
+    [Fact]
+    public void CachedPackagesThatAreDamagedAreFetchedAgain()
+    {
+        _player.EnterTown();
+        foreach (var file in Directory.GetFiles(_player.Journey.Game.PathOf("packages")))
+            File.WriteAllText(file, "damaged");
+
+        _player.Restart();
+        _player.EnterTown();
+        Assert.True(AssetBundleCache.Instance.Exist(AssetBundleName.ItemIcon));
+    }
+
+    [Fact]
+    public void ClearingTheCacheDownloadsEverythingAgainAndKeepsTheProgress()
+    {
+        _player.EnterTown();
+        var (everything, id) = (Wire.Files, UserData.Instance.ID);
+        UserData.Instance.ResourceData.SetCoin(4321);
+        UserData.Instance.Save();
+        _player.Restart();
+
+        _player.Tap<TitleView>("Support");
+        _player.Tap<CustomerSupport>("ti_clear_cache_title");
+        _player.Accept();
+        _player.Tap<CustomerSupport>("Close");
+        Wire.Forget();
+        _player.EnterTown();
+
+        Assert.Equal(everything, Wire.Files);
+        Assert.Equal(["login", "datatable"], Wire.Calls[..2]);
+        Assert.Equal((id, 4321), (UserData.Instance.ID, UserData.Instance.ResourceData.Coin.CurrentValue));
+    }
+
+    private static List<AssetBundleManifestInfo> DueManifests() =>
+    [
+        .. UserAssetBundleData.Instance.NewManifests.Values.Where(manifest =>
+            UserAssetBundleData.Instance.NeedDownloadAssetBundle(manifest, includeLevelData: false, includeMetaFile: false)),
+    ];
+
+    private static int Percent(AssetDownload screen) =>
+        int.Parse(Player.TextOf(screen).Split('\n')[^1].TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture);
+}
