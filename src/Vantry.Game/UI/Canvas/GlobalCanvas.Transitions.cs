@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Vantry.Game;
 
 public sealed partial class GlobalCanvas
@@ -85,6 +87,7 @@ public sealed partial class GlobalCanvas
         yield return Wait.Until(() => load.Progress >= SceneLoad.ReadyProgress);
         load.AllowActivation = true;
         yield return load;
+        App.Log.LogInformation("Entered the scene {Name}.", sceneName);
     }
 
     private void StartTransition(LoadingView loading, bool showAnimation, string sceneName, Action? onFinished)
