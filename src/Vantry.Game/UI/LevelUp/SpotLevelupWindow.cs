@@ -9,7 +9,7 @@ public sealed class SpotLevelupWindow : IllustratedLevelUpWindow
     public static readonly Template<SpotLevelupWindow> Template = new(() =>
         Build<SpotLevelupWindow>(width: 1180, "spl_title", window => window.BuildContent(
             pictureSize: new Vector2(440, 380),
-            Row(window._levelupDescIcon = ItemIcon(112), window._levelupDesc = Body()))));
+            Row(window._levelupDescIcon = ItemIcon(112), window._levelupDesc = Body()).Padded(40, 0))));
 
     [Authored]
     private Label _levelupDesc = null!;

@@ -33,14 +33,14 @@ public sealed class AchievementsWindow : UIGroupWindow
 
     private static ColumnLayout BuildCard(int level, bool isUnlocked)
     {
-        var medal = Icon($"Achievements/level_{level}", 220);
+        var medal = Icon($"Achievements/level_{level}", 170);
         var card = Card(Column(
             medal,
             Body($"achv_name_{level}").Height(96),
             Caption().Showing(LocalizedString.ReplaceWithKey("achv_goal", "level", level)).Height(80)));
-        card.Gap(0).Width(280);
+        card.Gap(0).Padded(new Insets(16, 16, 16, 52)).Width(288);
         if (isUnlocked)
-            return card.With(Tick().Anchored(Anchor.TopRight, -14, -14));
+            return card.With(Tick(48).Anchored(Anchor.TopRight, -14, -12));
 
         medal.Material = Material.Grey;
         return card.Having(new CanvasGroup { Alpha = 0.55f });
