@@ -1,6 +1,6 @@
 namespace Vantry.Services;
 
-/// <summary>Ads that come from nowhere outside: a load takes a frame, and there is no promotion to put in one.</summary>
+/// <summary>Ads without an ad network: a load takes a frame, and there is no promotion to put in one.</summary>
 public sealed class LocalAdMediation : IAdMediation
 {
     private readonly AdEvents _interstitial = new();

@@ -1,6 +1,6 @@
 namespace Vantry.Services;
 
-/// <summary>A wall of outside offers. Its events come on the main thread, never inside the call that led to them.</summary>
+/// <summary>A wall of outside offers. Its events come on the main thread, on a later frame than their cause.</summary>
 public interface IOfferwall
 {
     event Action? Connected;

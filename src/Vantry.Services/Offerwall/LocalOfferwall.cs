@@ -3,7 +3,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Vantry.Services;
 
-/// <summary>An offerwall that nobody advertises on. What it is told about the player goes to the <see cref="EventLog"/>.</summary>
+/// <summary>An offerwall that nobody advertises on. What it is told goes to the <see cref="EventLog"/>.</summary>
 public sealed class LocalOfferwall : IOfferwall
 {
     private string? _userId;

@@ -1,6 +1,6 @@
 namespace Vantry.Services;
 
-/// <summary>Shows web pages in a rectangle of the game, and lasts as long as that rectangle. It starts hidden.</summary>
+/// <summary>Shows web pages in a rectangle of the game, and lasts as long as that does. It starts hidden.</summary>
 public interface IWebView
 {
     /// <summary>An address is about to be opened: by <see cref="Load"/>, through a link, or from the history.</summary>

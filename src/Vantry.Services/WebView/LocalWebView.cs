@@ -1,6 +1,6 @@
 namespace Vantry.Services;
 
-/// <summary>Draws simple pages (headings, paragraphs, lists and links) itself, in the <see cref="ServiceLook"/>.</summary>
+/// <summary>Draws the headings, paragraphs, lists and links of simple pages, in the <see cref="ServiceLook"/>.</summary>
 public sealed partial class LocalWebView : Component, IWebView
 {
     private static readonly TimeSpan s_timeout = TimeSpan.FromSeconds(20);

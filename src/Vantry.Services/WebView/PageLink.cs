@@ -1,4 +1,4 @@
 namespace Vantry.Services;
 
-/// <summary>The characters of a block from one index up to another, and the absolute address that they lead to.</summary>
+/// <summary>The characters of a block from one index up to another, and the absolute address behind them.</summary>
 public readonly record struct PageLink(int Start, int End, string Url);

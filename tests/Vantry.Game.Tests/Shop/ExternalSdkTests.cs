@@ -17,7 +17,10 @@ public sealed class ExternalSdkTests : TownTest
         Tracking.TrackGem(free, paid);
 
         Assert.Equal(
-            [$"analytics gem free={free} paid={paid} total={free + paid}", $"offerwall cohort variable=1 label={label}"],
+            [
+                $"analytics gem free={free} paid={paid} total={free + paid}",
+                $"offerwall cohort variable=1 label={label}",
+            ],
             TakeEvents());
     }
 
@@ -37,7 +40,8 @@ public sealed class ExternalSdkTests : TownTest
                 "offerwall UseGem category=Gem parameter1=Gacha parameter2=Paid value=20",
                 "analytics gem_usage_2 amount=30",
                 "offerwall UseGem category=Gem parameter1=Hint parameter2=Free value=30",
-                "attribution af_purchase af_currency=EUR af_revenue=1.5 af_content_type=gems af_content_id=pack af_quantity=1",
+                "attribution af_purchase af_currency=EUR af_revenue=1.5 af_content_type=gems "
+                    + "af_content_id=pack af_quantity=1",
                 "offerwall purchase product=pack currency=EUR price=1.5",
                 "offerwall EarnGem category=Gem parameter1=GooglePlayStore parameter2=Paid value=5",
             ],

@@ -9,7 +9,8 @@ public sealed class IconTests : TownTest
     {
         LoadItemIcons();
         AddPackage(AssetBundleName.HintItemIcon);
-        Host.Await(Wait.For(CacheManager.HintItemIconCache.LoadAssetBundle()));
+        var hints = CacheManager.HintItemIconCache;
+        Host.Await(Wait.For(hints.LoadAssetBundle()));
         var master = MasterData.Instance;
 
         (ItemType Type, int Id)[] items =
@@ -26,8 +27,7 @@ public sealed class IconTests : TownTest
         Assert.All(items, item => AssertIsIcon(Icons.GetItemIconSprite(item.Type, item.Id)));
         Assert.All(master.Coupon.Array, row => AssertIsIcon(Icons.GetCouponBagIconSprite(row.id)));
         Assert.All(master.Coupon.Array, row => AssertIsIcon(Icons.GetItemPackageIconSprite(row.id)));
-        Assert.All(
-            master.HintItem.Array, row => AssertIsIcon(CacheManager.HintItemIconCache.GetHintItemIconSprite(row.item_id)));
+        Assert.All(master.HintItem.Array, row => AssertIsIcon(hints.GetHintItemIconSprite(row.item_id)));
         AssertIsIcon(Icons.GetTreasureIconSprite());
         AssertIsIcon(Icons.GetDroppedItemIconSprite(ItemType.Coin, 0));
     }
@@ -48,7 +48,8 @@ public sealed class IconTests : TownTest
         Assert.Same(Icons.Empty, Icons.GetItemIconSprite(ItemType.HintItem, 1));
         Assert.Same(Icons.Empty, Icons.GetItemIconSprite(ItemType.DecoCoupon, 12));
 
-        Load(CacheManager.DecoIconCache, AssetBundleName.DecoIcon, new TestPackage().WithPicture("DecoIcon-0", "list_deco_12"));
+        Load(CacheManager.DecoIconCache, AssetBundleName.DecoIcon, new TestPackage()
+            .WithPicture("DecoIcon-0", "list_deco_12"));
         Assert.Equal("list_deco_12", Icons.GetItemIconSprite(ItemType.DecoCoupon, 12)!.Name);
 
         Icons.Clear();

@@ -102,7 +102,13 @@ public sealed class WebViewTests : TownTest, IBrowser
             new Uri(Root + "en/"));
 
         Assert.Equal(
-            ["Heading 0  Fish & chips", "Paragraph 1 1. one", "Paragraph 2 • see this", "Paragraph 1 2. two\nlines", "Paragraph 0  end"],
+            [
+                "Heading 0  Fish & chips",
+                "Paragraph 1 1. one",
+                "Paragraph 2 • see this",
+                "Paragraph 1 2. two\nlines",
+                "Paragraph 0  end",
+            ],
             blocks.Select(block => $"{block.Kind} {block.Depth} {block.Marker} {block.Text}"));
         Assert.Equal([new PageLink(4, 8, Root + "x")], blocks.SelectMany(block => block.Links));
     }

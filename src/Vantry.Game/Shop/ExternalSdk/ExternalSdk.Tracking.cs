@@ -24,8 +24,8 @@ public static partial class ExternalSdk
         public static void TrackEvent(string eventName) => Attribution.Send(eventName);
 
         public static void SendOfferwallEvent(
-            string category, string eventName, string? parameter1 = null, string? parameter2 = null, int quantity = 1) =>
-            Offerwall.TrackEvent(category, eventName, parameter1, parameter2, quantity);
+            string category, string eventName, string? parameter1 = null, string? parameter2 = null, int quantity = 1)
+            => Offerwall.TrackEvent(category, eventName, parameter1, parameter2, quantity);
 
         public static void TrackTutorial(bool finish, int id)
         {

@@ -5,7 +5,7 @@ public sealed class ItemIconSprite : Component
 {
     public Image Image => field ??= Get<Image>();
 
-    /// <summary>The box that icons are fitted into; at first the size that the image had before any was shown.</summary>
+    /// <summary>The box that icons are fitted into; at first the size of the image in its template.</summary>
     public Vector2 PreferredSize
     {
         // Also right for an icon that is set while it is hidden, and so not yet created.

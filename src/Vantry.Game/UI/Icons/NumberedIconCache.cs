@@ -1,6 +1,6 @@
 namespace Vantry.Game;
 
-/// <summary>One family of icons that differ by an id. An icon that is not there is <see cref="SpriteCache.Empty"/>.</summary>
+/// <summary>One family of icons that differ by an id. A missing one is <see cref="SpriteCache.Empty"/>.</summary>
 /// <param name="family">What the sprites' names begin with, before the id.</param>
 public abstract class NumberedIconCache(string assetBundleName, string atlasName, string family)
     : SpriteCache(assetBundleName, atlasName)

@@ -39,7 +39,7 @@ public abstract class SpriteCache(string assetBundleName, string atlasName) : Co
         }
     }
 
-    /// <summary>Unloads the package with its pictures, so that the next load takes the version then on the device.</summary>
+    /// <summary>Unloads the package with its pictures, so that the next load takes the newest version.</summary>
     public void Clear()
     {
         Release();

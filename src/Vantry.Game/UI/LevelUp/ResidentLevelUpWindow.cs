@@ -26,6 +26,7 @@ public sealed class ResidentLevelUpWindow : IllustratedLevelUpWindow
         var startsToSupport = currentLevel == MasterData.Instance.Constant.support_start_friendship;
         _descriptionSupport.SetActive(startsToSupport);
         _description.SetActive(!startsToSupport);
-        ShowLevels(previousLevel, currentLevel, () => ExternalSdk.Tracking.TrackResidentLevel(residentId, currentLevel));
+        ShowLevels(
+            previousLevel, currentLevel, () => ExternalSdk.Tracking.TrackResidentLevel(residentId, currentLevel));
     }
 }
