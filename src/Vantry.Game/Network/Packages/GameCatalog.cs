@@ -6,6 +6,8 @@ public static class GameCatalog
     public static AssetCatalog All { get; } = AssetCatalog.Engine
         .WithComponent<Flicker>()
         .WithComponent<MapUniqueIdentifier>()
+        .WithComponent<MapSpot>()
+        .WithData<MapStaticDecoData>()
         .WithComponent<StartFrameRandomizer>()
         .WithLayer(Constant.LayerName.PuzzleItem, Constant.Layer.PuzzleItem)
         .WithLayer(Constant.LayerName.MapClickable, Constant.Layer.MapClickable)

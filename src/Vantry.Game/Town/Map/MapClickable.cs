@@ -1,0 +1,12 @@
+namespace Vantry.Game;
+
+/// <summary>
+/// Something in the town that reacts to a tap and lets it pass on. Its node carries a collider on the layer
+/// <see cref="Constant.Layer.MapClickable"/>.
+/// </summary>
+public class MapClickable : Component
+{
+    public virtual void OnClicked(MapPresenter map)
+    {
+    }
+}
