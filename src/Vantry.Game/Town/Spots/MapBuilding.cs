@@ -4,7 +4,7 @@ namespace Vantry.Game;
 public abstract class MapBuilding : Component
 {
     [Authored]
-    private Node? _buildEffectPosition;
+    private Node? _buildEffectPosition = null!;
 
     private SpriteRenderer _image = null!;
     private float _baseScale;
