@@ -5,6 +5,7 @@ const string Usage = """
     Run anywhere in the repository:
       build                        builds content/ into content/bin
       sheet OUT.png WHAT...        draws a contact sheet of folders, SVG files, icon lists and icons (icon:tea*)
+      level OUT.png LAYOUT         draws a puzzle layout and checks it; add --guides for its places and tap areas
     """;
 
 if (ContentFolder.FindFrom(Environment.CurrentDirectory) is not { } folder)
@@ -20,6 +21,8 @@ switch (args)
         return Report(result.Faults);
     case ["sheet", var output, .. var subjects] when subjects.Length > 0:
         return Report(ContactSheet.Save(folder, subjects, output));
+    case ["level", var output, var layout, .. var options] when options is [] or ["--guides"]:
+        return Report(LayoutPreview.Save(folder, layout, output, withGuides: options is not []));
     default:
         return Fail(Usage);
 }

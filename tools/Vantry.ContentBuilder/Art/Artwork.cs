@@ -69,6 +69,14 @@ public sealed class Artwork
         canvas.DrawPicture(svg.FromSvg(_root.ToString(SaveOptions.DisableFormatting)));
     }
 
+    /// <summary>What <see cref="Draw"/> draws, to be drawn many times and at any scale.</summary>
+    internal SKPicture Record()
+    {
+        using var recorder = new SKPictureRecorder();
+        Draw(recorder.BeginRecording(SKRect.Create(Width, Height)));
+        return recorder.EndRecording();
+    }
+
     internal static SKTypeface ReadTypeface(JobContext job, string font = FontStep.Latin) =>
         job.ReadShared(font, bytes => SKTypeface.FromData(SKData.CreateCopy(bytes)));
 

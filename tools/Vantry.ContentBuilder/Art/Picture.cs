@@ -24,6 +24,21 @@ public sealed record Picture(byte[] Png, byte[] SpriteList)
         return new Picture(png, JsonSerializer.SerializeToUtf8Bytes(sprites));
     }
 
+    /// <summary>One sprite of an area of whatever is drawn, with its pivot in the middle.</summary>
+    public static Picture Of(string name, Rect area, float density, Action<SKCanvas> draw)
+    {
+        var source = SKRectI.Create((int)MathF.Round(area.Width * density), (int)MathF.Round(area.Height * density));
+        var png = Paint(source.Width, source.Height, canvas =>
+        {
+            canvas.Translate(source.Width / 2f, source.Height / 2f);
+            canvas.Scale(density);
+            canvas.Translate(-area.Center.X, -area.Center.Y);
+            draw(canvas);
+        });
+        JsonArray sprites = [Describe(name, source, density, new Vector2(0.5f), default)];
+        return new Picture(png, JsonSerializer.SerializeToUtf8Bytes(sprites));
+    }
+
     /// <param name="path">The output path, without an extension.</param>
     public void Write(JobContext job, string path)
     {
@@ -45,12 +60,15 @@ public sealed record Picture(byte[] Png, byte[] SpriteList)
         return png.ToArray();
     }
 
-    private static JsonObject Describe(Artwork art, SKPointI at) => new()
+    private static JsonObject Describe(Artwork art, SKPointI at) =>
+        Describe(art.Name, SKRectI.Create(at.X, at.Y, art.Width, art.Height), art.Density, art.Pivot, art.Border);
+
+    private static JsonObject Describe(string name, SKRectI source, float density, Vector2 pivot, Insets border) => new()
     {
-        ["name"] = art.Name,
-        ["source"] = new JsonArray(at.X, at.Y, art.Width, art.Height),
-        ["density"] = art.Density,
-        ["pivot"] = new JsonArray(art.Pivot.X, art.Pivot.Y),
-        ["border"] = new JsonArray(art.Border.Left, art.Border.Bottom, art.Border.Right, art.Border.Top),
+        ["name"] = name,
+        ["source"] = new JsonArray(source.Left, source.Top, source.Width, source.Height),
+        ["density"] = density,
+        ["pivot"] = new JsonArray(pivot.X, pivot.Y),
+        ["border"] = new JsonArray(border.Left, border.Bottom, border.Right, border.Top),
     };
 }

@@ -29,7 +29,7 @@ public sealed class PackageFiles(JobContext job, string package)
     /// <inheritdoc cref="AddDescription(string, string)"/>
     public void AddDescription(string name, JsonObject json) => AddDescription(name, json.ToJsonString(s_readable));
 
-    private void AddPicture(string name, Picture picture) => picture.Write(job, PathOf(name));
+    public void AddPicture(string name, Picture picture) => picture.Write(job, PathOf(name));
 
     private string PathOf(string entry) => $"{Folder}{package}/{entry}";
 }

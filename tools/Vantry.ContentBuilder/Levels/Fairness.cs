@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace Vantry.ContentBuilder;
+
+/// <summary>Proves that every object of a layout can be seen, tapped, reached and told from the others.</summary>
+internal static class Fairness
+{
+    private const float LeastVisible = 0.6f;
+    private const float LeastTappable = 0.85f;
+    private const float MostAlike = 0.85f;
+
+    // At the closest zoom the HUD covers this much of the picture's edges, which no drag can bring further in.
+    private static readonly Rect s_reach = Rect.FromCorners(new(10, 80), Scenery.Frame.Max - new Vector2(10, 150));
+
+    public static void Check(JobContext job, Arrangement arrangement)
+    {
+        var objects = arrangement.BackToFront;
+        List<SKRegion> shapes = [.. objects.Select(it => it.Figure.Cover(it.Matrix))];
+        List<SKRegion> colliders = [.. objects.Select(it => Regions.Inside(it.TapArea))];
+        foreach (var (index, placed) in objects.Index())
+        {
+            var line = placed.Assignment.Line;
+            var scenery = arrangement.Scenery.Pieces.Skip(placed.Depth + 1).Select(piece => piece.Cover);
+            using var visible = shapes[index].After(SKRegionOperation.Difference, scenery.Concat(shapes[(index + 1)..]));
+
+            // Any of the objects in front may be a target at the same time.
+            using var own = visible.After(SKRegionOperation.Intersect, colliders[index]);
+            var tappable = own.AreaAfter(SKRegionOperation.Difference, colliders[(index + 1)..]);
+
+            if (!s_reach.Contains(placed.Bounds.Min) || !s_reach.Contains(placed.Bounds.Max))
+                line.Report(job, $"'{placed.Name}' is too near the edge to be brought out from under the HUD.");
+            else if ((float)visible.Area() / shapes[index].Area() is < LeastVisible and var seen)
+                line.Report(job, $"Only {seen:P1} of '{placed.Name}' shows; {LeastVisible:P0} must.");
+            else if ((float)tappable / visible.Area() is < LeastTappable and var share)
+                line.Report(job, $"A tap finds '{placed.Name}' on only {share:P0} of what shows; move its neighbour.");
+
+            foreach (var twin in objects.Take(index).Where(other => AreAlike(placed.Figure, other.Figure)))
+                line.Report(job, $"'{placed.Name}' and '{twin.Name}' have much the same silhouette.");
+        }
+    }
+
+    /// <summary>Two shapeless objects are never asked for by silhouette, so neither can be taken for the other.</summary>
+    private static bool AreAlike(Figure a, Figure b) => (a.Findable.HasSilhouette || b.Findable.HasSilhouette)
+        && a.Silhouette.AreaAfter(SKRegionOperation.Intersect, b.Silhouette)
+        > MostAlike * a.Silhouette.AreaAfter(SKRegionOperation.Union, b.Silhouette);
+}
