@@ -3,17 +3,17 @@ namespace Vantry.ContentBuilder;
 /// <summary>A layout worked out against its scenery.</summary>
 internal sealed class Arrangement
 {
-    /// <param name="figures">Shared by the layouts of a picture; gains the ones that it lacks.</param>
-    public Arrangement(JobContext job, LevelLayout layout, Scenery scenery, Dictionary<Findable, Figure> figures)
+    /// <param name="cutouts">Shared by the layouts of a picture; gains the ones that it lacks.</param>
+    public Arrangement(JobContext job, LevelLayout layout, Scenery scenery, Dictionary<Findable, Cutout> cutouts)
     {
         (Layout, Scenery) = (layout, scenery);
         foreach (var assignment in layout.Assignments)
         {
             job.Attempt(layout.File, () =>
             {
-                if (!figures.TryGetValue(assignment.Findable, out var figure))
-                    figures[assignment.Findable] = figure = new Figure(job, assignment.Findable);
-                Objects.Add(new PlacedObject(assignment, figure, scenery));
+                if (!cutouts.TryGetValue(assignment.Findable, out var cutout))
+                    cutouts[assignment.Findable] = cutout = new Cutout(job, assignment.Findable);
+                Objects.Add(new PlacedObject(assignment, cutout, scenery));
             });
         }
 

@@ -15,7 +15,7 @@ internal static class Fairness
     public static void Check(JobContext job, Arrangement arrangement)
     {
         var objects = arrangement.BackToFront;
-        List<SKRegion> shapes = [.. objects.Select(it => it.Figure.Cover(it.Matrix))];
+        List<SKRegion> shapes = [.. objects.Select(it => it.Cutout.Cover(it.Matrix))];
         List<SKRegion> colliders = [.. objects.Select(it => Regions.Inside(it.TapArea))];
         foreach (var (index, placed) in objects.Index())
         {
@@ -34,13 +34,13 @@ internal static class Fairness
             else if ((float)tappable / visible.Area() is < LeastTappable and var share)
                 line.Report(job, $"A tap finds '{placed.Name}' on only {share:P0} of what shows; move its neighbour.");
 
-            foreach (var twin in objects.Take(index).Where(other => AreAlike(placed.Figure, other.Figure)))
+            foreach (var twin in objects.Take(index).Where(other => AreAlike(placed.Cutout, other.Cutout)))
                 line.Report(job, $"'{placed.Name}' and '{twin.Name}' have much the same silhouette.");
         }
     }
 
     /// <summary>Two shapeless objects are never asked for by silhouette, so neither can be taken for the other.</summary>
-    private static bool AreAlike(Figure a, Figure b) => (a.Findable.HasSilhouette || b.Findable.HasSilhouette)
+    private static bool AreAlike(Cutout a, Cutout b) => (a.Findable.HasSilhouette || b.Findable.HasSilhouette)
         && a.Silhouette.AreaAfter(SKRegionOperation.Intersect, b.Silhouette)
         > MostAlike * a.Silhouette.AreaAfter(SKRegionOperation.Union, b.Silhouette);
 }

@@ -40,7 +40,7 @@ public static class LayoutPreview
                 using var paint = new SKPaint { ColorFilter = light };
                 using var restore = new SKAutoCanvasRestore(canvas);
                 canvas.Concat(placed.Matrix);
-                placed.Figure.Draw(canvas, paint);
+                placed.Cutout.Draw(canvas, paint);
             }
         }
     }
@@ -57,7 +57,7 @@ public static class LayoutPreview
         else
         {
             canvas.Concat(placed.Matrix * Matrix3x2.CreateTranslation(placed.ShadowOffset));
-            placed.Figure.DrawShadow(canvas);
+            placed.Cutout.DrawShadow(canvas);
         }
     }
 

@@ -58,13 +58,13 @@ internal sealed class LevelPackages(JobContext job, int backgroundId)
             package.AddPicture(name, Picture.Of(name, area, density, draw));
 
         Add(Contact, ContactShadow.Bounds, 1, ContactShadow.Draw);
-        foreach (var uses in objects.GroupBy(it => it.Figure))
+        foreach (var uses in objects.GroupBy(it => it.Cutout))
         {
-            var figure = uses.Key;
-            var density = Math.Max(Density * uses.Max(it => it.Scale), LeastTexels / figure.Findable.Size);
-            Add(figure.Findable.Name, figure.Bounds, density, figure.Draw);
+            var cutout = uses.Key;
+            var density = Math.Max(Density * uses.Max(it => it.Scale), LeastTexels / cutout.Findable.Size);
+            Add(cutout.Findable.Name, cutout.Bounds, density, cutout.Draw);
             if (uses.Any(it => it.Pose != Pose.Stand))
-                Add(ShadowOf(figure), figure.ShadowBounds, ShadowDensity, figure.DrawShadow);
+                Add(ShadowOf(cutout), cutout.ShadowBounds, ShadowDensity, cutout.DrawShadow);
         }
     }
 
@@ -81,7 +81,7 @@ internal sealed class LevelPackages(JobContext job, int backgroundId)
             });
     }
 
-    private static string ShadowOf(Figure figure) => figure.Findable.Name + "_shadow";
+    private static string ShadowOf(Cutout cutout) => cutout.Findable.Name + "_shadow";
 
     private static int Order(int depth, Stratum stratum) => (depth * Enum.GetValues<Stratum>().Length) + (int)stratum;
 
@@ -107,12 +107,12 @@ internal sealed class LevelPackages(JobContext job, int backgroundId)
         node["layer"] = Constant.LayerName.PuzzleItem;
         node["components"]![nameof(PolygonCollider)] = new JsonObject
         {
-            ["points"] = new JsonArray([.. placed.Figure.Outline.Select(point => Offset(point * mirror))]),
+            ["points"] = new JsonArray([.. placed.Cutout.Outline.Select(point => Offset(point * mirror))]),
         };
         node["components"]![nameof(PuzzleItem)] = new JsonObject
         {
-            ["itemId"] = placed.Figure.Findable.Id,
-            ["silhouette"] = placed.Figure.Findable.HasSilhouette,
+            ["itemId"] = placed.Cutout.Findable.Id,
+            ["silhouette"] = placed.Cutout.Findable.HasSilhouette,
             ["shadow"] = $"{placed.Name}/Shadow",
         };
         return node;
@@ -121,7 +121,7 @@ internal sealed class LevelPackages(JobContext job, int backgroundId)
     private JsonObject DescribeShadow(PlacedObject placed)
     {
         var stands = placed.Pose == Pose.Stand;
-        var node = Posed("Shadow", placed, stands ? Contact : ShadowOf(placed.Figure), Stratum.Shadows, SKColors.White);
+        var node = Posed("Shadow", placed, stands ? Contact : ShadowOf(placed.Cutout), Stratum.Shadows, SKColors.White);
         var offset = stands ? placed.Footprint.Center - placed.Position : placed.ShadowOffset;
         node["localPosition"] = Offset(offset / new Vector2(1, placed.Squash));
         if (stands)

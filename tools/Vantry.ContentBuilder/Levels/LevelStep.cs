@@ -27,9 +27,9 @@ public sealed class LevelStep : IContentStep
     private static void Build(JobContext job, int backgroundId, string folder)
     {
         var scenery = new Scenery(job, folder);
-        Dictionary<Findable, Figure> figures = [];
+        Dictionary<Findable, Cutout> cutouts = [];
         List<Arrangement> arrangements =
-            [.. LevelLayout.ReadAll(job, folder).Select(layout => new Arrangement(job, layout, scenery, figures))];
+            [.. LevelLayout.ReadAll(job, folder).Select(layout => new Arrangement(job, layout, scenery, cutouts))];
 
         var packages = new LevelPackages(job, backgroundId);
         packages.AddScenery(scenery);

@@ -9,9 +9,9 @@ internal sealed class PlacedObject
     // What stands sits a little into its surface, and what hangs reaches a little over its hook.
     private const float Grip = 3;
 
-    public PlacedObject(Assignment assignment, Figure figure, Scenery scenery)
+    public PlacedObject(Assignment assignment, Cutout cutout, Scenery scenery)
     {
-        (Assignment, Figure) = (assignment, figure);
+        (Assignment, Cutout) = (assignment, cutout);
         var place = scenery.Places.GetValueOrDefault(assignment.Place)
             ?? throw assignment.Line.Fault($"The picture has no place '{assignment.Place}'.");
         Anchor = place.Locate(assignment.At) ?? throw assignment.Line.Fault($"{place}.");
@@ -20,11 +20,11 @@ internal sealed class PlacedObject
         Scale = assignment.Scale * place.Scale;
         Squash = Pose == Pose.Lie ? Foreshortening : 1;
 
-        var tilt = figure.Findable.Tilt * (assignment.IsFlipped ? -1 : 1);
+        var tilt = cutout.Findable.Tilt * (assignment.IsFlipped ? -1 : 1);
         var side = Pose == Pose.Lie && tilt is not null ? 90 : 0;
         Turn = side - (tilt ?? 0) + (assignment.Turn ?? (Pose == Pose.Lean ? UsualLean : 0));
 
-        List<Vector2> edge = [.. figure.Edge.Select(point => Vector2.Transform(point, Posture))];
+        List<Vector2> edge = [.. cutout.Edge.Select(point => Vector2.Transform(point, Posture))];
         var extent = Regions.BoundsOf(edge);
         Position = Anchor + new Vector2(0, assignment.Sink * extent.Height) - Pose switch
         {
@@ -42,9 +42,9 @@ internal sealed class PlacedObject
 
     public Assignment Assignment { get; }
 
-    public Figure Figure { get; }
+    public Cutout Cutout { get; }
 
-    public string Name => Figure.Findable.Name;
+    public string Name => Cutout.Findable.Name;
 
     /// <inheritdoc cref="Place.Depth"/>
     public int Depth { get; }
@@ -78,10 +78,10 @@ internal sealed class PlacedObject
         _ => new(2, 3),
     };
 
-    /// <summary>From the figure's coordinates to the picture's.</summary>
+    /// <summary>From the cutout's coordinates to the picture's.</summary>
     public Matrix3x2 Matrix => Posture * Matrix3x2.CreateTranslation(Position);
 
-    public IEnumerable<Vector2> TapArea => Figure.Outline.Select(point => Vector2.Transform(point, Matrix));
+    public IEnumerable<Vector2> TapArea => Cutout.Outline.Select(point => Vector2.Transform(point, Matrix));
 
     private Matrix3x2 Posture => Matrix3x2.CreateScale(Assignment.IsFlipped ? -Scale : Scale, Scale)
         * Matrix3x2.CreateRotation(float.DegreesToRadians(Turn))

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vantry.ContentBuilder;
 
 /// <summary>The drawing of a findable object at the catalogue's size, with its middle at the origin.</summary>
-internal sealed class Figure
+internal sealed class Cutout
 {
     private const float TapSlack = 12;
     private const int SilhouetteSize = 64;
@@ -15,7 +15,7 @@ internal sealed class Figure
     private readonly SKPicture _drawing;
     private readonly Matrix3x2 _fit;
 
-    public Figure(JobContext job, Findable findable)
+    public Cutout(JobContext job, Findable findable)
     {
         Findable = findable;
         var art = ReadArt(job, findable);
