@@ -29,7 +29,7 @@ public sealed class PackageArtStep : IContentStep
                 package.AddAtlas(name, files.SelectMany(file => ArtSources.Read(job, file)));
                 break;
             case PackageArchive.DescriptionExtension:
-                package.AddDescription(name, job.ReadText(source));
+                package.AddDescription(name, TownSource.FillPlaces(job, source, job.ReadText(source)));
                 break;
             default:
                 foreach (var art in ArtSources.Read(job, source))
