@@ -6,6 +6,11 @@ namespace Vantry.Desktop;
 /// <summary>Hands SDL's mouse, key and text events to the engine.</summary>
 internal static class InputFeed
 {
+    // Quicker than any finger can press again.
+    private const ulong EchoNanoseconds = 40_000_000;
+
+    private static readonly PerRun<ulong> s_releasedAt = new();
+
     /// <param name="pixelDensity">Pixels to one unit of the window's coordinates.</param>
     public static void Report(in SDL_Event e, float pixelDensity)
     {
@@ -15,13 +20,14 @@ internal static class InputFeed
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 MoveTo(e.motion.x, e.motion.y);
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT && !IsEcho(e.button):
                 MoveTo(e.button.x, e.button.y);
                 input.PressMouse();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
                 MoveTo(e.button.x, e.button.y);
                 input.ReleaseMouse();
+                s_releasedAt.Value = e.button.timestamp;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when e.wheel.y != 0:
                 MoveTo(e.wheel.mouse_x, e.wheel.mouse_y);
@@ -44,6 +50,10 @@ internal static class InputFeed
         void MoveTo(float x, float y) =>
             input.MoveMouse(new Vector2(x * pixelDensity, App.Screen.Height - (y * pixelDensity)));
     }
+
+    // On X11 a very short click arrives twice when the window manager holds it back and then replays it.
+    private static bool IsEcho(in SDL_MouseButtonEvent press) =>
+        press.clicks > 1 && press.timestamp - s_releasedAt.Value < EchoNanoseconds;
 
     private static void Press(in SDL_KeyboardEvent e)
     {

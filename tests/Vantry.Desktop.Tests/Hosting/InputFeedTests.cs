@@ -21,6 +21,19 @@ public sealed class InputFeedTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2_000_000, false)]
+    [InlineData(90_000_000, true)]
+    public void ReplayedClickIsDroppedButADoubleClickIsNot(ulong nanosecondsLater, bool arrives)
+    {
+        const SDL_EventType Down = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN;
+        Report(new() { button = new() { type = Down, button = 1, clicks = 1 } });
+        Report(new() { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, button = 1, timestamp = 5 } });
+        Report(new() { button = new() { type = Down, button = 1, clicks = 2, timestamp = 5 + nanosecondsLater } });
+
+        Assert.Equal(arrives, App.Input.PointerWentDown);
+    }
+
+    [Theory]
     [InlineData(SDL_Keycode.SDLK_ESCAPE, false, Key.Escape, true)]
     [InlineData(SDL_Keycode.SDLK_ESCAPE, true, Key.Escape, false)]
     [InlineData(SDL_Keycode.SDLK_BACKSPACE, true, Key.Backspace, true)]

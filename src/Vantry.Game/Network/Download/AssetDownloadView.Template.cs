@@ -63,7 +63,7 @@ public sealed partial class AssetDownloadView
     {
         _tipsImages = [.. Enumerable.Range(1, ResidentCount).Select(id => App.Resources.Sprite($"Residents/stand_{id}"))];
         return Row(
-                Inset(Stack(_tipsImage = Icon(460).Width(380))).Named("Portrait").FillHeight(),
+                Inset(Stack(_tipsImage = Icon(500).Width(400))).Named("Portrait").FillHeight(),
                 Column(
                     _tipsName = Headline().Aligned(Anchor.Left).FillWidth(),
                     _tipsDescription = Body().Aligned(Anchor.TopLeft).FillWidth().FillHeight(),
