@@ -16,6 +16,6 @@ public static class ContentSteps
         new LevelStep(),
         new TownStep(),
         new PackageArtStep(),
-        new PackageStep(GameCatalog.All),
+        new PackageStep(GameCatalog.All, TableStep.CheckArt),
     ];
 }

@@ -18,6 +18,8 @@ switch (args)
         var result = ContentBuild.Run(folder, ContentSteps.All());
         var seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
         Console.WriteLine($"Content: {result.JobsRun.Count} of {result.JobCount} jobs ran in {seconds:F1} s.");
+        if (result.Faults.Count == 0)
+            ReportMissingArt(folder.FullPath(RowArtRules.MissingList));
         return Report(result.Faults);
     case ["sheet", var output, .. var subjects] when subjects.Length > 0:
         return Report(ContactSheet.Save(folder, subjects, output));
@@ -29,6 +31,12 @@ switch (args)
 
 int Report(IReadOnlyList<Fault> faults) =>
     faults.Count == 0 ? 0 : Fail(string.Join(Environment.NewLine, faults.Select(fault => fault.Format(folder))));
+
+static void ReportMissingArt(string list)
+{
+    if (File.ReadAllLines(list).Length is > 0 and var count)
+        Console.WriteLine($"Content: {count} packages that the tables name are not drawn yet; see {list}.");
+}
 
 static int Fail(string message)
 {

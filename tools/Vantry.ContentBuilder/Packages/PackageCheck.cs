@@ -4,7 +4,7 @@ using Microsoft.Extensions.Logging.Abstractions;
 namespace Vantry.ContentBuilder;
 
 /// <summary>Loads every package with the engine itself, as the game will, and holds it to the rules.</summary>
-internal sealed class PackageCheck(JobContext job, AssetCatalog catalog)
+internal sealed class PackageCheck(JobContext job, AssetCatalog catalog, PackageUseCheck? checkUse)
 {
     /// <returns>The dependencies of each package that loaded, in the order given.</returns>
     public OrderedDictionary<string, IReadOnlyList<string>> Run(IReadOnlyDictionary<string, byte[]> files)
@@ -31,6 +31,7 @@ internal sealed class PackageCheck(JobContext job, AssetCatalog catalog)
                 Attempt(bundle.Name, bundle.CheckDependencies);
         }
 
+        checkUse?.Invoke(job, bundles);
         return new(bundles.Select(bundle => KeyValuePair.Create(bundle.Key, bundle.Value.Dependencies)));
     }
 

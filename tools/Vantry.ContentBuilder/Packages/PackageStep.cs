@@ -5,7 +5,8 @@ using System.Text.Json.Nodes;
 namespace Vantry.ContentBuilder;
 
 /// <summary>Zips and checks the packages, and publishes them with their descriptors and the two lists.</summary>
-public sealed class PackageStep(AssetCatalog catalog) : IContentStep
+/// <param name="checkUse">Holds the packages to the other content that names them.</param>
+public sealed class PackageStep(AssetCatalog catalog, PackageUseCheck? checkUse = null) : IContentStep
 {
     internal const string SizeList = "assetbundle_list";
 
@@ -58,7 +59,7 @@ public sealed class PackageStep(AssetCatalog catalog) : IContentStep
         foreach (var package in job.Files(PackageFiles.Folder).GroupBy(Path.GetDirectoryName))
             files[Path.GetFileName(package.Key)!] = Zip(job, package);
 
-        var dependencies = new PackageCheck(job, catalog).Run(files);
+        var dependencies = new PackageCheck(job, catalog, checkUse).Run(files);
         var sizes = files.ToDictionary(file => file.Key, file => (file.Value.Length + 1023) / 1024);
         string[] descriptors =
         [

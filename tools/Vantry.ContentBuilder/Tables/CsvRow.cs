@@ -12,11 +12,13 @@ internal sealed record CsvRow(string File, int Line, IReadOnlyDictionary<string,
 
     public string this[string column] => Cells.GetValueOrDefault(column, "");
 
-    public static bool TryNumber(string text, out int number) =>
-        int.TryParse(text is "" ? "0" : text, NumberStyles.None, CultureInfo.InvariantCulture, out number);
+    public int Number(string column) => Number(column, this[column]);
 
-    public int Number(string column) =>
-        TryNumber(this[column], out var number) ? number : throw Fault(column, $"'{this[column]}' is not a number.");
+    /// <param name="text">The cell, or one entry of the list in it.</param>
+    public int Number(string column, string text) =>
+        int.TryParse(text is "" ? "0" : text, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw Fault(column, $"'{text}' is not a whole number from 0 up.");
 
     /// <summary>A date or a time in UTC, or "forever", as Unix seconds.</summary>
     public int Time(string column) => this[column] switch

@@ -4,7 +4,9 @@ using CsvHelper.Configuration;
 
 namespace Vantry.ContentBuilder;
 
-/// <summary>Reads a CSV file whose first row names its columns. Cells may be padded, and "#" starts a comment.</summary>
+/// <summary>
+/// Reads a CSV file whose first row names its columns. Cells may be padded, and "#" starts a comment.
+/// </summary>
 internal static class CsvSheet
 {
     private static readonly CsvConfiguration s_format = new(CultureInfo.InvariantCulture)
@@ -16,7 +18,8 @@ internal static class CsvSheet
 
     /// <param name="columns">The columns that it must have, in any order.</param>
     /// <param name="optional">The only others that it may have.</param>
-    public static List<CsvRow> Read(JobContext job, string file, IReadOnlyList<string> columns, params string[] optional)
+    public static List<CsvRow> Read(
+        JobContext job, string file, IReadOnlyList<string> columns, params string[] optional)
     {
         using var parser = new CsvParser(new StringReader(job.ReadText(file)), s_format);
         var header = parser.Read() ? parser.Record! : [];

@@ -43,7 +43,8 @@ internal sealed record Reference(string Table, bool IsOptional = false)
         _ => null,
     };
 
-    private static Reference? ToItem(ItemType type) => type switch
+    /// <summary>Null for a type whose items have no ids.</summary>
+    public static Reference? ToItem(ItemType type) => type switch
     {
         ItemType.Booster => To<BoosterData>(),
         ItemType.BuildingMaterial => To<BuildingMaterialData>(),

@@ -93,7 +93,7 @@ internal sealed class TableReader(JobContext job)
 
         int Resolve(string text) => reference switch
         {
-            null => CsvRow.TryNumber(text, out var number) ? number : throw row.Fault(name, $"'{text}' is not a number."),
+            null => row.Number(name, text),
             { IsOptional: true } when text is "" or "0" => 0,
             _ => _ids[reference.Table].TryGetValue(text, out var id)
                 ? id

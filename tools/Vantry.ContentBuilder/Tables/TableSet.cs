@@ -11,6 +11,15 @@ internal sealed class TableSet
 
     public ConstantData Setting => All<ConstantData>().First();
 
+    /// <summary>The spots that the build window offers to a new player, in its order.</summary>
+    public IEnumerable<SpotData> SpotsToBuild => All<SpotData>()
+        .Where(spot => spot.disable_build == 0 && !Setting.default_spots.Contains(spot.id))
+        .OrderBy(spot => spot.order);
+
+    /// <summary>The ids of the decorations that some gacha gives.</summary>
+    public IEnumerable<int> GachaDecos =>
+        Written<GachaData>().SelectMany(gacha => gacha.contents).Select(id => Get<GachaItemData>(id).deco_id);
+
     public void Add(IDatatableRecord row, CsvRow source)
     {
         _rows[row.GetType()].Add(row);
@@ -31,12 +40,14 @@ internal sealed class TableSet
     public T Get<T>(int id)
         where T : IDatatableRecord => (T)_byId[(typeof(T), id)];
 
-    public bool Has<T>(int id)
-        where T : IDatatableRecord => _byId.ContainsKey((typeof(T), id));
+    public bool Has(string table, int id) =>
+        _byId.ContainsKey((TableSchema.All.Single(schema => schema.Name == table).RowType, id));
 
     public IEnumerable<ItemData> Items(IEnumerable<int> ids) => ids.Select(Get<ItemData>);
 
     public IEnumerable<StageData> StagesOf(SpotData spot) => All<StageData>().Where(stage => stage.spot_id == spot.id);
+
+    public IEnumerable<int> LayoutsOf(SpotData spot) => StagesOf(spot).SelectMany(stage => stage.file_ids).Distinct();
 
     /// <summary>What a stage can yield, by its drops or its treasure.</summary>
     public IEnumerable<ItemData> YieldOf(StageData stage) => Items([.. stage.drop_item_id, .. stage.treasure_contents]);

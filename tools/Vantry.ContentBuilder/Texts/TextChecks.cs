@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using SkiaSharp;
+using Vantry.Server;
 
 namespace Vantry.ContentBuilder;
 
@@ -24,6 +25,18 @@ internal static partial class TextChecks
                 job.Fault(translation.Path, entry.Line, $"'{key}' must be built in in every language or in none.");
             else if (PlaceholdersOf(original) is var expected && expected != PlaceholdersOf(entry))
                 job.Fault(translation.Path, entry.Line, $"'{key}' needs the English placeholders: [{expected}].");
+        }
+    }
+
+    /// <summary>The server can refuse a call before any text has been downloaded.</summary>
+    public static void FindMissingErrors(JobContext job, TextFile english)
+    {
+        job.DependOnCodeOf(typeof(ApiError));
+        foreach (var error in Enum.GetValues<ApiError>())
+        {
+            var key = $"api_error_{(int)error}";
+            if (english.Entries.GetValueOrDefault(key) is not { IsBuiltIn: true })
+                job.Fault(english.Path, 0, $"The server's error {error} needs the built-in text '{key}'.");
         }
     }
 

@@ -14,11 +14,17 @@ public sealed class TextStep : IContentStep
             .ToList();
         var english = files.Single(file => file.Suffix == Language.Suffix.English);
         TextChecks.FindMissingCharacters(job, files);
+        TextChecks.FindMissingErrors(job, english);
+        if (new TableReader(job).Read() is not { } tables)
+            return;
+
         foreach (var file in files)
         {
             TextChecks.CompareWithEnglish(job, english, file);
             var entries = file.Entries.Values;
-            job.Write($"{ContentFolder.Served}texts/{file.Suffix}.json", ToJson(entries));
+            job.Write(
+                $"{ContentFolder.Served}texts/{file.Suffix}.json",
+                ToJson(entries.Concat(RepeatedTexts.Of(file, tables))));
             job.Write(
                 $"{ContentFolder.BuiltIn}Data/text_{file.Suffix}.json",
                 ToJson(entries.Where(entry => entry.IsBuiltIn)));

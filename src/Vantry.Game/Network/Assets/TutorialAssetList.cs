@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Vantry.Game;
 
 /// <summary>The packages that make up a new player's first, short download.</summary>
-internal static class TutorialAssetList
+public static class TutorialAssetList
 {
     public static bool Includes(string name)
     {
