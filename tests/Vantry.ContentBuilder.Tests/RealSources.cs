@@ -11,7 +11,8 @@ internal static class RealSources
     public static TestContent Copy(IContentStep[] steps, params string[] others)
     {
         var content = new TestContent(steps);
-        foreach (var path in (string[])[.. s_folder.Files("tables"), .. s_folder.Files("texts"), "rewards.json", .. others])
+        string[] paths = [.. s_folder.Files("tables"), .. s_folder.Files("texts"), "rewards.json", .. others];
+        foreach (var path in paths)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(content.Folder.FullPath(path))!);
             File.Copy(s_folder.FullPath(path), content.Folder.FullPath(path));

@@ -91,10 +91,12 @@ public sealed class TableStepTests : IDisposable
     [Fact]
     public void APackageMustHoldWhatItsRowsNameButMayBeMissingAltogether()
     {
-        using var content = RealSources.Copy([new PackageArtStep(), new PackageStep(new AssetCatalog(), TableStep.CheckArt)]);
+        using var content = RealSources.Copy(
+            [new PackageArtStep(), new PackageStep(AssetCatalog.Engine, TableStep.CheckArt)]);
         content.Write("art/packages/level_layout_101/Level101-1.json", "{}");
         var fault = Assert.Single(content.TryBuild().Faults);
-        Assert.Equal(("tables/spot.csv", "The package level_layout_101 lacks 'Level101-2'."), (fault.File, fault.Reason));
+        Assert.Equal("tables/spot.csv", fault.File);
+        Assert.Equal("The package level_layout_101 lacks 'Level101-2'.", fault.Reason);
 
         content.Write("art/packages/level_layout_101/Level101-2.json", "{}");
         content.Build();
