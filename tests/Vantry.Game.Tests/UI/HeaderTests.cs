@@ -60,4 +60,16 @@ public sealed class HeaderTests : TownTest
         Assert.Equal(1, bar.FillAmount);
         Assert.Equal(["MAX", "3"], TextsOf(header)[1..3]);
     }
+
+    [Theory]
+    [InlineData(0, typeof(Shop))]
+    [InlineData(1, typeof(GemShop))]
+    public void Each_plus_leads_to_its_shop(int button, Type shop)
+    {
+        var header = OnScreen(HeaderPresenter.Template.Build());
+
+        Host.Tap(header.Node.FindAllInChildren<Button>()[button]);
+
+        Assert.IsType(shop, Groups.Top);
+    }
 }
