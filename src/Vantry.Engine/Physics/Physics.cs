@@ -38,6 +38,11 @@ public static class Physics
             Collect(child, matches, found);
     }
 
-    private static (SortingLayer Layer, int Order) SortingOf(Collider collider) =>
-        (collider.Node.FindInChildren<Renderer>() ?? collider.Node.FindInParents<Renderer>())?.OwnSorting ?? default;
+    private static (SortingLayer Layer, int Order) SortingOf(Collider collider)
+    {
+        var node = collider.Node;
+        return node.FindInParents<Canvas>() is { InWorld: true } canvas
+            ? (canvas.SortingLayer, canvas.SortingOrder)
+            : (node.FindInChildren<Renderer>() ?? node.FindInParents<Renderer>())?.OwnSorting ?? default;
+    }
 }

@@ -20,6 +20,10 @@ public sealed class Canvas : Component, IDrawScope
     [Authored]
     public bool OverrideSorting { get; set; }
 
+    /// <summary>Whether an outermost canvas stays where its node is, as a sprite does, and fills no view.</summary>
+    [Authored]
+    public bool InWorld { get; set; }
+
     /// <summary>The outermost canvas around this one, or this one.</summary>
     public Canvas Root => Node.Parent?.FindInParents<Canvas>()?.Root ?? this;
 

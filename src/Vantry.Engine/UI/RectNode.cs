@@ -54,7 +54,7 @@ public sealed class RectNode(string name = "") : Node(name)
     /// <summary>The canvas on this node; set by the canvas itself.</summary>
     internal Canvas? Canvas { get; set; }
 
-    private Canvas? RootCanvas => Canvas is { IsRoot: true } ? Canvas : null;
+    private Canvas? RootCanvas => Canvas is { InWorld: false, IsRoot: true } ? Canvas : null;
 
     private View CanvasView => FindInParents<Canvas>()?.Root.View ?? View.Main;
 

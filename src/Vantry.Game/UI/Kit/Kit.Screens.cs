@@ -21,6 +21,16 @@ public static partial class Kit
     public static Canvas FullCanvas(params ReadOnlySpan<Component> children) =>
         New(nameof(Canvas), new Canvas()).Stretched().With(children);
 
+    /// <summary>A point of the town to anchor widgets to. They are drawn over all that stands there.</summary>
+    /// <param name="order">Among such canvases, higher is in front.</param>
+    public static Canvas WorldCanvas(int order, params ReadOnlySpan<Component> children)
+    {
+        var canvas = New(nameof(Canvas), new Canvas { InWorld = true, SortingLayer = SortingLayer.Default });
+        canvas.SortingOrder = Constant.SortingOrder.MapBackgroundMax + order;
+        canvas.Node.LocalScale = new Vector2(0.01f);
+        return canvas.With(children);
+    }
+
     /// <summary>Covers its parent unseen, and keeps the pointer from whatever is behind it.</summary>
     public static Image PointerCatcher() =>
         New(nameof(PointerCatcher), new Image { Color = Color.Clear }).Stretched().Solid();
