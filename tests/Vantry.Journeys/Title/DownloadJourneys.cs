@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 
 namespace Vantry.Journeys;
@@ -6,6 +7,8 @@ namespace Vantry.Journeys;
 public sealed class DownloadJourneys : IDisposable
 {
     private readonly Player _player = new();
+
+    private static UserAssetBundleData Record => UserAssetBundleData.Instance;
 
     private Wire Wire => _player.Wire;
 
@@ -32,20 +35,14 @@ public sealed class DownloadJourneys : IDisposable
         Assert.Equal(shown.Order(), shown);
         Assert.Equal(100, shown[^1]);
         _player.See<MapPresenter>();
-        Assert.False(UserAssetBundleData.Instance.NeedDownloadAssetBundle(includeLevelData: false, includeMetaFile: true));
+        Assert.False(Record.NeedDownloadAssetBundle(includeLevelData: false, includeMetaFile: true));
     }
 
     [Fact]
     public void CutDownloadGoesOnFromThatPackageWhileTheResidentsTurn()
     {
-        _player.TapTitle();
-        _player.See<CommonPopup>();
-        var last = DueManifests()[^1];
+        var last = CutLastPackage();
         var package = $"{last.AssetBundleName}-{last.AssetHash}";
-        Wire.Cut(package + Wire.End);
-        _player.Accept();
-        Assert.Contains(LocalizedString.Get("ad_net_error_title"), _player.Read<CommonPopup>());
-
         Wire.Forget();
         Wire.Delay(package, seconds: 20);
         _player.Accept();
@@ -61,6 +58,19 @@ public sealed class DownloadJourneys : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 3.1f)]
+    [InlineData(true, 0)]
+    public void CrashLosesLittleOfADownloadAndNothingInTheBackground(bool inBackground, float mostMegabytesLost)
+    {
+        var last = CutLastPackage();
+        _player.Host.SetInBackground(inBackground);
+        _player.KillAndRestart();
+
+        var lost = DueManifests().Where(manifest => manifest.FileName != last.FileName);
+        Assert.InRange(Record.CalculateAssetBundleSizeInMB(lost), 0, mostMegabytesLost);
+    }
+
+    [Theory]
     [InlineData(AssetBundleName.AssetBundleSizeList, false, "[1]", HttpStatusCode.OK)]
     [InlineData(AssetBundleName.ItemIcon, true, "{}", HttpStatusCode.OK)]
     [InlineData(AssetBundleName.ItemIcon, false, "not a package", HttpStatusCode.OK)]
@@ -69,15 +79,15 @@ public sealed class DownloadJourneys : IDisposable
     {
         _player.TapTitle();
         _player.WaitFor("the download screen", () => GlobalCanvas.UIStack.HasUI);
-        var manifest = UserAssetBundleData.Instance.NewManifests[name];
+        var manifest = Record.NewManifests[name];
         Wire.Answer(isDescriptor ? manifest.FileName! : manifest.AssetHash + Wire.End, body, status);
         if (!manifest.IsMetaAsset)
             _player.Accept();
 
         Assert.Contains(LocalizedString.Get("ad_error_body"), _player.Accept());
-        Assert.DoesNotContain(name, UserAssetBundleData.Instance.DownloadedAssets);
+        Assert.DoesNotContain(name, Record.DownloadedAssets);
         _player.EnterTown();
-        Assert.Contains(name, UserAssetBundleData.Instance.DownloadedAssets);
+        Assert.Contains(name, Record.DownloadedAssets);
     }
 
     [Fact]
@@ -113,12 +123,21 @@ public sealed class DownloadJourneys : IDisposable
         Assert.Equal((id, 4321), (UserData.Instance.ID, UserData.Instance.ResourceData.Coin.CurrentValue));
     }
 
-    private static List<AssetBundleManifestInfo> DueManifests() =>
-    [
-        .. UserAssetBundleData.Instance.NewManifests.Values.Where(manifest =>
-            UserAssetBundleData.Instance.NeedDownloadAssetBundle(manifest, includeLevelData: false, includeMetaFile: false)),
-    ];
+    private static IEnumerable<AssetBundleManifestInfo> DueManifests() => Record.NewManifests.Values
+        .Where(manifest => Record.NeedDownloadAssetBundle(manifest, includeLevelData: false, includeMetaFile: false));
 
     private static int Percent(AssetDownload screen) =>
-        int.Parse(Player.TextOf(screen).Split('\n')[^1].TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture);
+        int.Parse(Player.TextOf(screen).Split('\n')[^1].TrimEnd('%'), CultureInfo.InvariantCulture);
+
+    /// <summary>Plays up to the question that follows a connection broken in the last package.</summary>
+    private AssetBundleManifestInfo CutLastPackage()
+    {
+        _player.TapTitle();
+        _player.See<CommonPopup>();
+        var last = DueManifests().Last();
+        Wire.Cut(last.AssetHash + Wire.End);
+        _player.Accept();
+        Assert.Contains(LocalizedString.Get("ad_net_error_title"), _player.Read<CommonPopup>());
+        return last;
+    }
 }
