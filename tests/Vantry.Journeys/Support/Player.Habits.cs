@@ -3,6 +3,8 @@ namespace Vantry.Journeys;
 // What most journeys do on their way.
 public sealed partial class Player
 {
+    private static bool IsInTown => GlobalCanvas.IsCurrentScene(SceneName.Map);
+
     /// <summary>Presses OK on a message or a question, and gives what it said.</summary>
     public string Accept() => Answer("Ok");
 
@@ -15,14 +17,14 @@ public sealed partial class Player
     public void EnterTown()
     {
         TapTitle();
-        WaitFor("the town or a popup", () => GlobalCanvas.IsCurrentScene(SceneName.Map) || Top.Find<CommonPopup>() is not null);
-        if (!GlobalCanvas.IsCurrentScene(SceneName.Map))
+        WaitFor("the town or a popup", () => IsInTown || Top.Find<CommonPopup>() is not null);
+        if (!IsInTown)
         {
             Assert.Contains(LocalizedString.Get("ad_accept"), Read<CommonPopup>());
             Accept();
         }
 
-        WaitFor("the town", () => GlobalCanvas.IsCurrentScene(SceneName.Map) && !GlobalCanvas.ExistLoading());
+        WaitFor("the town", () => IsInTown && !GlobalCanvas.ExistLoading());
     }
 
     private string Answer(string button)

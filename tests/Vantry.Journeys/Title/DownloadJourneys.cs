@@ -75,7 +75,8 @@ public sealed class DownloadJourneys : IDisposable
     [InlineData(AssetBundleName.ItemIcon, true, "{}", HttpStatusCode.OK)]
     [InlineData(AssetBundleName.ItemIcon, false, "not a package", HttpStatusCode.OK)]
     [InlineData(AssetBundleName.ItemIcon, false, "", HttpStatusCode.NotFound)]
-    public void BadFileFailsTheDownloadAndIsNotRecorded(string name, bool isDescriptor, string body, HttpStatusCode status)
+    public void BadFileFailsTheDownloadAndIsNotRecorded(
+        string name, bool isDescriptor, string body, HttpStatusCode status)
     {
         _player.TapTitle();
         _player.WaitFor("the download screen", () => GlobalCanvas.UIStack.HasUI);

@@ -101,7 +101,8 @@ public sealed class SignInJourneys : IDisposable
         Assert.False(GlobalCanvas.UIStack.HasUI);
         Assert.Contains(LocalizedString.Get("ti_now_loading"), Player.TextOf(App.Scenes.FindAll<TitleView>()[0]));
 
-        _player.WaitFor("the spinner", () => !GlobalCanvas.IsConnecting || connecting.FindInChildren<Animator>() is not null);
+        _player.WaitFor(
+            "the spinner", () => !GlobalCanvas.IsConnecting || connecting.FindInChildren<Animator>() is not null);
         Assert.Equal(spinnerFrom is not null, GlobalCanvas.IsConnecting);
         Assert.Equal(spinnerFrom ?? seconds, App.Clock.RealTime - start, TwoFrames);
         _player.WaitFor("the end of the block", () => !GlobalCanvas.IsConnecting);
@@ -226,9 +227,11 @@ public sealed class SignInJourneys : IDisposable
 
     private void Spend(string? transactionId)
     {
-        _player.Journey.Call(ApiRequest.Create(
-            ApiType.IncrementVirtualCurrency,
-            new ApiRequestSchema.IncrementVirtualCurrencyApi { amount = 9, increment_type = VirtualCurrencyIncrementType.Drop }));
+        _player.Journey.Call(ApiRequest.Create(ApiType.IncrementVirtualCurrency, new()
+        {
+            ["amount"] = 9,
+            ["increment_type"] = VirtualCurrencyIncrementType.Drop,
+        }));
         _player.Journey.Call(ApiRequest.Create(ApiType.DecrementVirtualCurrency, new()
         {
             ["amount"] = 9,

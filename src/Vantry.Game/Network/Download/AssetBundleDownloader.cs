@@ -1,6 +1,6 @@
 namespace Vantry.Game;
 
-/// <summary>Downloads packages into the download cache, one after the other, and records each that has arrived.</summary>
+/// <summary>Downloads packages into the download cache, one by one, and records each that has arrived.</summary>
 public sealed class AssetBundleDownloader
 {
     /// <summary>The record is saved whenever more bytes than these have arrived since it last was.</summary>

@@ -61,14 +61,16 @@ public sealed partial class AssetDownloadView
 
     private Animator BuildTips()
     {
-        _tipsImages = [.. Enumerable.Range(1, ResidentCount).Select(id => App.Resources.Sprite($"Residents/stand_{id}"))];
+        _tipsImages =
+            [.. Enumerable.Range(1, ResidentCount).Select(id => App.Resources.Sprite($"Residents/stand_{id}"))];
         return Row(
                 Inset(Stack(_tipsImage = Icon(500).Width(400))).Named("Portrait").FillHeight(),
                 Column(
                     _tipsName = Headline().Aligned(Anchor.Left).FillWidth(),
                     _tipsDescription = Body().Aligned(Anchor.TopLeft).FillWidth().FillHeight(),
                     Fact("ad_tips_spot", _tipsSpotDescription = Body()),
-                    Fact("ad_tips_support", _tipsSupportDescription = Body())).Gap(Theme.SmallGap).FillWidth().FillHeight())
+                    Fact("ad_tips_support", _tipsSupportDescription = Body()))
+                    .Gap(Theme.SmallGap).FillWidth().FillHeight())
             .Gap(2 * Theme.Gap).FillWidth().FillHeight()
             .Having(new CanvasGroup())
             .Node.Add(new Animator { Controller = s_turning });
@@ -76,6 +78,7 @@ public sealed partial class AssetDownloadView
 
     private ColumnLayout BuildProgress() => Column(
         Heading("ad_downloading").Outlined(),
-        Gauge(GaugeFill(Tone.Go).Having(_progressBar = new ProgressBarAnimation()), _progressText = Heading().Showing("0%"))
-            .Height(64)).Gap(Theme.SmallGap);
+        Gauge(
+            GaugeFill(Tone.Go).Having(_progressBar = new ProgressBarAnimation()),
+            _progressText = Heading().Showing("0%")).Height(64)).Gap(Theme.SmallGap);
 }

@@ -16,7 +16,8 @@ public sealed partial class AssetDownloadView : Window<AssetDownloadEvent>
     public void UpdateProgress(int totalAssets, int downloadedAssets, float downloadedRate)
     {
         var overall = (downloadedAssets + downloadedRate) / totalAssets;
-        _progressText.Text = string.Create(CultureInfo.InvariantCulture, $"{Math.Clamp((int)(overall * 100), 0, 100)}%");
+        var percent = Math.Clamp((int)(overall * 100), 0, 100);
+        _progressText.Text = string.Create(CultureInfo.InvariantCulture, $"{percent}%");
 
         // A package that is tried again takes the bar back, which must not look like a lap.
         _progressBar.Play(_progressBar.ProgressBar.FillAmount, overall, BarSeconds, onCompleted: null, repeat: false);

@@ -80,7 +80,8 @@ public sealed class AssetBundleCache : GenericSingleton<AssetBundleCache>
     /// <summary>Unloads the packages that nobody holds.</summary>
     public void RemoveUnusedAssetBundle(bool unloadLoadedObjects)
     {
-        foreach (var (name, _) in _loadedAssetBundle.Where(entry => entry.Value.RetainCount == HeldByCacheOnly).ToList())
+        var unused = _loadedAssetBundle.Where(entry => entry.Value.RetainCount == HeldByCacheOnly).ToList();
+        foreach (var (name, _) in unused)
             Remove(name, unloadLoadedObjects);
     }
 

@@ -1,6 +1,6 @@
 namespace Vantry.Game;
 
-/// <summary>Takes one sprite at a time out of a package, and holds that package until the next load or its disposal.</summary>
+/// <summary>Takes a sprite out of a package, and holds that package until its next load or its disposal.</summary>
 public sealed class AssetBundleSpriteLoader : IDisposable
 {
     private SharedReference<AssetBundle>? _usingAssetBundle;

@@ -96,7 +96,7 @@ public sealed partial class TitlePresenter
         });
     }
 
-    /// <summary>Asks whether the purchase in the journal was paid for. Without an answer it stays for the next start.</summary>
+    /// <summary>Asks whether the journal's purchase was paid for. Unanswered, it stays for the next start.</summary>
     private void SendRestoreVirtualCurrencyDecrementTransaction() => Send(
         ApiRequest.Create(ApiType.RestoreDecrementVirtualCurrency),
         reply =>
@@ -119,7 +119,7 @@ public sealed partial class TitlePresenter
         },
         afterError: TransitionToAssetDownload);
 
-    /// <summary>Hands over what an interrupted visit left waiting. Gems wait on until the server has credited them.</summary>
+    /// <summary>Hands over what an interrupted visit left. Gems wait until the server has credited them.</summary>
     private void ApplyDroppedItemToUserData()
     {
         var total = User.DroppedItem.TotalGem;

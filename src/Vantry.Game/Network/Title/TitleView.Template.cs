@@ -13,8 +13,7 @@ public sealed partial class TitleView
                 Faded(FullCanvas(
                     Column(view._userId = Caption().Outlined(), view._appVersion = Caption().Outlined())
                         .Gap(0).Aligned(Anchor.BottomLeft).Width(500).Anchored(Anchor.BottomLeft, 36, 28),
-                    view._supportMenuButton = SmallButton(Tone.Sky, Icon("Support/help", 48), Heading("ti_support_menu"))
-                        .Named("Support").Anchored(Anchor.BottomRight, -36, 32)).Named("Corners")))
+                    view._supportMenuButton = SupportButton().Anchored(Anchor.BottomRight, -36, 32)).Named("Corners")))
             .Having(new CanvasGroup { CatchesPointer = false })
             .Having(new Animator { Controller = s_entrance })));
 
@@ -70,10 +69,14 @@ public sealed partial class TitleView
 
     private static Component Faded(Component widget) => widget.Having(new CanvasGroup { Alpha = 0 });
 
+    private static Button SupportButton() =>
+        SmallButton(Tone.Sky, Icon("Support/help", 48), Heading("ti_support_menu")).Named("Support");
+
     private static Image Town() => Panorama("Title/town").With(
         Adrift("cloud_2", x: -560, y: 410).Looping(Sway(Animated.X, 50, seconds: 19)),
         Adrift("cloud_1", x: 520, y: 440).Looping(Sway(Animated.X, -60, seconds: 26)),
-        Adrift("balloon", x: 690, y: 320).Looping(Sway(Animated.Y, 16, seconds: 6), Sway(Animated.Rotation, 2, seconds: 6)));
+        Adrift("balloon", x: 690, y: 320)
+            .Looping(Sway(Animated.Y, 16, seconds: 6), Sway(Animated.Rotation, 2, seconds: 6)));
 
     private static Image Adrift(string sprite, float x, float y) =>
         Picture(App.Resources.Sprite("Title/" + sprite)).Anchored(Anchor.Center, x, y);

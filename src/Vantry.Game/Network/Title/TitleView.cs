@@ -15,7 +15,9 @@ public sealed partial class TitleView : Component
     protected override void OnCreate()
     {
         _appVersion.Text = LocalizedString.ReplaceWithKey("ti_app_version", "version", App.Device.AppVersion);
-        _userId.Text = UserData.HasAccount ? LocalizedString.ReplaceWithKey("ti_user_id", "id", UserData.Instance.ID) : "";
+        _userId.Text = UserData.HasAccount
+            ? LocalizedString.ReplaceWithKey("ti_user_id", "id", UserData.Instance.ID)
+            : "";
         StartRoutine(Enter());
     }
 

@@ -20,10 +20,13 @@ public sealed class CustomerSupportPresenter : Presenter<CustomerSupportView, Cu
 
     private static void OnOpenChangeDevice() => GlobalCanvas.UIStack.PushPrefab(DeviceChangeInput.Template).Open();
 
-    private static void OnClearCache() => OpenConfirmWithLocalizedKey("ti_clear_cache_title", "ti_clear_cache_body", () =>
+    private static void OnClearCache() =>
+        OpenConfirmWithLocalizedKey("ti_clear_cache_title", "ti_clear_cache_body", ClearCache);
+
+    private static void ClearCache()
     {
         App.Packages.Cache.Clear();
         UserAssetBundleData.Delete();
         MasterData.Instance.ResetUpdatedTime();
-    });
+    }
 }

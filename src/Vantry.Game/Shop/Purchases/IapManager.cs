@@ -6,6 +6,6 @@ public sealed class IapManager : Component
     /// <summary>Whether the store has been asked to start.</summary>
     public bool IsStarted { get; private set; }
 
-    /// <summary>The products come from the tables, so without those this does nothing and may be called again.</summary>
+    /// <summary>The products come from the tables, so until those are there this does nothing.</summary>
     public void Initialize() => IsStarted |= MasterData.HasData;
 }

@@ -1,6 +1,6 @@
 namespace Vantry.Game;
 
-/// <summary>Scales its node, with all that is on it, until it covers the parent. What sticks out is off screen.</summary>
+/// <summary>Scales its node, with all that is on it, until it covers the parent.</summary>
 public sealed class CoverParent : Component
 {
     protected override void OnLateUpdate()
