@@ -1,6 +1,6 @@
 namespace Vantry.Services;
 
-/// <summary>Ads without an ad network: a load takes a frame, and there is no promotion to put in one.</summary>
+/// <summary>Ads without an ad network: a load takes a frame, and every ad is the game's own promotion.</summary>
 public sealed class LocalAdMediation : IAdMediation
 {
     private readonly AdEvents _interstitial = new();
@@ -28,7 +28,22 @@ public sealed class LocalAdMediation : IAdMediation
 
     public void Show(AdFormat format, string adUnitId)
     {
-        var error = _loaded.Remove((format, adUnitId)) ? AdError.NothingToShow : AdError.NotLoaded;
-        App.Dispatcher.Post(() => EventsOf(format).DisplayFailed?.Invoke(adUnitId, error));
+        var (events, wasLoaded) = (EventsOf(format), _loaded.Remove((format, adUnitId)));
+        App.Dispatcher.Post(() =>
+        {
+            if (!wasLoaded || ServiceLook.Current is not { } look)
+            {
+                events.DisplayFailed?.Invoke(adUnitId, wasLoaded ? AdError.NothingToShow : AdError.NotLoaded);
+                return;
+            }
+
+            look.ShowPromotion(isWatched => App.Dispatcher.Post(() =>
+            {
+                if (isWatched && format == AdFormat.Rewarded)
+                    events.RewardReceived?.Invoke(adUnitId);
+                events.Hidden?.Invoke(adUnitId);
+            }));
+            events.Displayed?.Invoke(adUnitId);
+        });
     }
 }

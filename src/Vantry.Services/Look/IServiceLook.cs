@@ -16,6 +16,10 @@ public interface IServiceLook
     /// <param name="onClosed">Is called when the player has closed it.</param>
     void ShowEmptyOfferwall(Action onClosed);
 
+    /// <summary>Shows a few seconds of the game's own promotion, which the player may close early.</summary>
+    /// <param name="onClosed">Gets whether it was watched to its end.</param>
+    void ShowPromotion(Action<bool> onClosed);
+
     /// <summary>A detached view that scrolls a web page up and down.</summary>
     ScrollView BuildScroller(LayoutGroup page);
 

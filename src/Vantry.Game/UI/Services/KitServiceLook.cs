@@ -11,6 +11,9 @@ public sealed class KitServiceLook : IServiceLook
     public void ShowEmptyOfferwall(Action onClosed) => GlobalCanvas.OpenMessage(
         LocalizedString.Get("offerwall_title"), LocalizedString.Get("offerwall_empty"), onClosed);
 
+    public void ShowPromotion(Action<bool> onClosed) =>
+        GlobalCanvas.UIStack.PushPrefab(PromotionScreen.Template).Play(onClosed);
+
     public ScrollView BuildScroller(LayoutGroup page) => Kit.Scroller(Kit.Stack(page));
 
     public Label BuildPageText(PageBlockKind kind) => kind switch

@@ -1,0 +1,9 @@
+namespace Vantry.Game;
+
+public enum PlayMovieStatus
+{
+    Succeeded,
+    Failed,
+    Playing,
+    NotPlayed,
+}
