@@ -9,7 +9,7 @@ public sealed class VantryGame(GameSettings settings, PlatformServices services)
     {
         SceneName.Title => SceneOf(name, TitlePresenter.Template.Build()),
         SceneName.Map => SceneOf(name, MapPresenter.Template.Build()),
-        SceneName.Puzzle => new Node(name),
+        SceneName.Puzzle => PuzzleScene.Build(),
         _ => throw new ArgumentException($"The game has no scene '{name}'.", nameof(name)),
     };
 

@@ -10,5 +10,9 @@ public sealed class PuzzleLevel : Component
     private PuzzleItem[] _items = [];
 
     /// <summary>In the layout's order, which is the order of the targets in a play that does not draw them.</summary>
-    public IReadOnlyList<PuzzleItem> PuzzleItems => _items;
+    public IReadOnlyList<PuzzleItem> PuzzleItems
+    {
+        get => _items;
+        init => _items = [.. value];
+    }
 }

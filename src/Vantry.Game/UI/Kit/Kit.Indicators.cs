@@ -18,14 +18,16 @@ public static partial class Kit
     }
 
     /// <summary>A coral mark on the top right corner of its parent: a dot, or a count or a short word.</summary>
-    public static Image Badge(Label? text = null)
+    /// <param name="tone">Another colour than coral.</param>
+    public static Image Badge(Label? text = null, Tone? tone = null)
     {
+        var (face, lip) = tone ?? Tone.Coral;
         var size = text is null ? 36 : 52;
         var badge = Row().Padded(14, 0).Height(size).MinWidth(size).Named(nameof(Badge));
         var rim = badge.Node.Add(new Image { Color = Color.White, CornerRadius = size });
-        badge.Behind(Layer("capsule", new Insets(4), Theme.Coral), Layer("gloss", new Insets(4)));
+        badge.Behind(Layer("capsule", new Insets(4), face), Layer("gloss", new Insets(4)));
         if (text is not null)
-            badge.With(text.Outlined(Tone.Coral.Lip));
+            badge.With(text.Outlined(lip));
         return rim.CenteredOn(Anchor.TopRight, -16, -16);
     }
 
@@ -54,6 +56,10 @@ public static partial class Kit
     /// <summary>A face on a disc of paper in a wood rim.</summary>
     public static StackLayout Portrait(Component face, float size) =>
         Stack(face).Named(nameof(Portrait)).Size(size, size).Behind(Shadow(), Layer("plaque"));
+
+    /// <summary>A round badge with a white sign.</summary>
+    public static Image Badge(Symbol symbol, Tone tone, float size) =>
+        Badge(tone: tone).Size(size, size).With(Sign(symbol, size * 0.52f).Anchored(Anchor.Center));
 
     /// <summary>A green tick, for what is done or chosen.</summary>
     public static Image Tick(float size = 56) => Sign(Symbol.Check, size).Tinted(Theme.Go);

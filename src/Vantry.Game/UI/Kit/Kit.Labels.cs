@@ -3,7 +3,10 @@ namespace Vantry.Game;
 // A label with a key shows that key's text. One without is for text that is set later, or given with Showing.
 public static partial class Kit
 {
-    /// <summary>The largest type: titles and the numbers that matter.</summary>
+    /// <summary>A few words that the whole screen is about for a moment.</summary>
+    public static Label Display(string? key = null) => NewLabel(key, Theme.DisplaySize, Theme.Ink, wraps: false);
+
+    /// <summary>Large type: titles and the numbers that matter.</summary>
     public static Label Headline(string? key = null) => NewLabel(key, Theme.HeadlineSize, Theme.Ink, wraps: false);
 
     /// <summary>One line of names, counts or button text.</summary>

@@ -40,6 +40,22 @@ public static partial class Kit
         Colors = [Theme.Coral, Theme.Gold, Theme.Sky, Theme.Go],
     }).Anchored(Anchor.Top);
 
+    /// <summary>One burst of stars out of the middle of its parent, as soon as it is shown.</summary>
+    /// <param name="area">The half axes of the ellipse that they start in.</param>
+    public static ParticleSystem Sparkles(Vector2 area) => Particles(nameof(Sparkles), new ParticleEffect
+    {
+        Duration = 0.05f,
+        Burst = 22,
+        Area = area,
+        Lifetime = (0.45f, 0.75f),
+        Speed = (200, 620),
+        Drag = 3,
+        Spin = (-200, 200),
+        Shape = ParticleShape.Star,
+        Size = (22, 46),
+        Colors = [Theme.Gold, Theme.Gold, Color.White],
+    }).Anchored(Anchor.Center);
+
     /// <summary>Sparkles that its parent leaves behind while they are played.</summary>
     public static ParticleSystem SparkleTrail()
     {

@@ -38,6 +38,10 @@ public static partial class Kit
             .Named(nameof(Ribbon)).Padded(8, 0).Aligned(Anchor.Bottom).Height(12).FillWidth();
     }
 
+    /// <summary>A rectangle of one colour.</summary>
+    public static Image Slab(Color color, float cornerRadius = 0) =>
+        New(nameof(Slab), new Image { Color = color, CornerRadius = cornerRadius });
+
     /// <summary>A faint line across a column.</summary>
     public static Image Divider() =>
         New(nameof(Divider), new Image { Color = Theme.Sand, CornerRadius = 2 }).Height(3).FillWidth();

@@ -71,6 +71,13 @@ public static partial class Kit
         return widget;
     }
 
+    /// <summary>Makes a picture show nothing but its shape, in one flat, dark tone.</summary>
+    public static Image AsSilhouette(this Image picture)
+    {
+        picture.Material = Material.Brighten;
+        return picture.Tinted(Color.Black with { A = 0.2f });
+    }
+
     private static T New<T>(string name, T component)
         where T : Component => new RectNode(name).Add(component);
 

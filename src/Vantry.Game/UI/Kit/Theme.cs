@@ -3,6 +3,7 @@ namespace Vantry.Game;
 /// <summary>The palette, type sizes and distances of every screen, in units of the 1920 x 1080 canvas.</summary>
 public static class Theme
 {
+    public const float DisplaySize = 76;
     public const float HeadlineSize = 54;
     public const float HeadingSize = 40;
     public const float BodySize = 34;

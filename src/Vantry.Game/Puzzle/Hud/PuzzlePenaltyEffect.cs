@@ -1,0 +1,26 @@
+using static Vantry.Game.Kit;
+
+namespace Vantry.Game;
+
+/// <summary>Shakes its head at a hasty tap, and says what that has cost.</summary>
+public sealed class PuzzlePenaltyEffect : Component
+{
+    public static readonly Template<PuzzlePenaltyEffect> Template = new(() => Compose<PuzzlePenaltyEffect>(effect =>
+        Spacer()
+            .With(Badge(Symbol.Close, Tone.Coral, size: 92).Named("Sign").Anchored(Anchor.Center).With(
+                effect._penalty = Display().Outlined(Tone.Coral.Lip).CenteredOn(Anchor.Bottom, y: -44)))
+            .Flashing(
+                seconds: 1.2f,
+                new Track("Sign", Animated.X, (0, 0), (0.06f, -22), (0.14f, 18), (0.22f, -12), (0.3f, 6), (0.36f, 0)))));
+
+    [Authored]
+    private Label _penalty = null!;
+
+    public void Show(Vector2 worldPosition, int penaltySecond)
+    {
+        Node.SetActive(true);
+        Node.Position = worldPosition;
+        _penalty.Text = LocalizedString.ReplaceWithKey("pz_penalty_count", "count", penaltySecond);
+        Get<Animator>().SetTrigger(Constant.Animation.Show);
+    }
+}

@@ -1,0 +1,111 @@
+using static Vantry.Game.Kit;
+
+namespace Vantry.Game;
+
+public sealed partial class PuzzleView
+{
+    private const float FooterHeight = 132;
+    private const float SilhouetteFooterHeight = 196;
+    private const float Margin = 16;
+
+    [Authored]
+    private PanZoomBackground _background = null!;
+
+    [Authored]
+    private PuzzleGameEffect _gameEffect = null!;
+
+    [Authored]
+    private RectNode _footer = null!;
+
+    [Authored]
+    private RectNode _viewPortForSilhouetteMode = null!;
+
+    [Authored]
+    private Button _pauseButton = null!;
+
+    [Authored]
+    private PuzzleBoosterButton _boosterHint = null!;
+
+    [Authored]
+    private PuzzleBoosterButton _boosterExtendTime = null!;
+
+    [Authored]
+    private PuzzleTargetBar _targetBar = null!;
+
+    [Authored]
+    private PuzzleTargetItemInfo[] _targetItems = [];
+
+    [Authored]
+    private PuzzlePenaltyEffect _penaltyEffect = null!;
+
+    [Authored]
+    private PuzzleStart _start = null!;
+
+    [Authored]
+    private PuzzlePausePopup _pausePopup = null!;
+
+    [Authored]
+    private DroppedItemsView _droppedItems = null!;
+
+    [Authored]
+    private PuzzleSupportUI _supportUI = null!;
+
+    /// <summary>Builds the HUD over a picture. It starts hidden, for whoever runs the play to show.</summary>
+    public static PuzzleView Build(PanZoomBackground background, PuzzleGameEffect effect) => Compose<PuzzleView>(view =>
+    {
+        (view._background, view._gameEffect) = (background, effect);
+        var (viewPort, lowViewPort) = (Above(FooterHeight), Above(SilhouetteFooterHeight));
+        (background.ViewPort, view._viewPortForSilhouetteMode) = (viewPort.RectNode, lowViewPort.RectNode);
+        var footerCover = Shelf().Named("Cover").Node.Add<CanvasGroup>();
+        var controls = view.BuildControls();
+        return ScreenCanvas(
+                viewPort,
+                lowViewPort,
+                effect.BuildSideHint(),
+                view.BuildFooter(footerCover),
+                controls,
+                view._penaltyEffect = PuzzlePenaltyEffect.Template.Build().Hidden(),
+                view._supportUI = PuzzleSupportUI.Template.Build(),
+                view._start = PuzzleStart.Build([controls.Node, view._targetBar.Node], footerCover).Hidden(),
+                view._pausePopup = PuzzlePausePopup.Template.Build().Hidden(),
+                effect.BuildTouchBan())
+            .Having(new AspectFitter())
+            .Hidden();
+    });
+
+    private static LayoutHint Above(float footerHeight) =>
+        Spacer().Named("ViewPort").Stretched(new Insets(0, footerHeight, 0, 0));
+
+    private static Image Shelf() => Picture(App.Resources.Sprite("Puzzle/shelf")).Stretched(new Insets(0, 0, 0, -20));
+
+    private LayoutHint BuildFooter(CanvasGroup cover)
+    {
+        const float BoosterRoom = 196;
+        _targetItems = [.. Enumerable.Range(0, PuzzleModel.MaxCurrentTarget)
+            .Select(_ => PuzzleTargetItemInfo.Template.Build())];
+        var shelf = Shelf();
+        shelf.CatchesPointer = true;
+        var footer = Spacer().Named("Footer").Anchored(Anchor.Bottom).With(
+            shelf,
+            Row([.. _targetItems]).Gap(Margin).Stretched(new Insets(BoosterRoom, 12, BoosterRoom, 30)),
+            cover,
+            _targetBar = PuzzleTargetBar.Template.Build().CenteredOn(Anchor.Top, y: -4));
+        _footer = footer.RectNode;
+        (_footer.AnchorMin, _footer.AnchorMax) = (Vector2.Zero, Vector2.UnitX);
+        _footer.ExtraSize = new Vector2(0, FooterHeight);
+        return footer;
+    }
+
+    /// <summary>What floats over the picture. It fades in whenever it is shown.</summary>
+    private LayoutHint BuildControls() => Spacer().Named("Controls").Stretched()
+        .With(
+            BuildTimer(),
+            _pauseButton = RoundButton(Icon("Widgets/pause", 44).Tinted(Theme.Ink), size: 100)
+                .Named("Pause").Anchored(Anchor.TopLeft, Margin, -Margin),
+            _droppedItems = DroppedItemsView.Template.Build().Anchored(Anchor.TopLeft, 148, -34),
+            _boosterExtendTime = PuzzleBoosterButton.Build(BoosterType.ExtendTime)
+                .Anchored(Anchor.BottomLeft, 22, Margin),
+            _boosterHint = PuzzleBoosterButton.Build(BoosterType.Hint).Anchored(Anchor.BottomRight, -22, Margin))
+        .Having(new CanvasGroup())
+        .Playing(new Track("", Animated.GroupAlpha, (0, 0), (0.2f, 1)));
+}

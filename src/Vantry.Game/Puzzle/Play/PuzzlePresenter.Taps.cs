@@ -1,0 +1,89 @@
+namespace Vantry.Game;
+
+public sealed partial class PuzzlePresenter
+{
+    // Every object that a slot has asked for.
+    private readonly List<int> _shownItemIds = [];
+
+    private Vector2 _lastTouchedScreenPos;
+
+    private void OnTouchScreen(Vector2 pos)
+    {
+        _lastTouchedScreenPos = pos;
+        if (State != PuzzleState.Playing)
+            return;
+
+        var target = Physics.FindAllAt(Camera.ScreenToWorld(pos), Constant.LayerMask.PuzzleItem)
+            .Select(collider => collider.Find<PuzzleItem>()).NotNull()
+            .FirstOrDefault(item => Model.ContainItemInCurrentTarget(item.ItemId));
+        if (target is not null)
+        {
+            View.ShowCorrectChoice(pos);
+            HitItem(target);
+            CheckItemDrop(target);
+            Model.CheckLevelClear();
+        }
+        else if (Model.AddMistake())
+        {
+            Sounds.PlayTimePenalty();
+        }
+        else
+        {
+            Sounds.PlayIncorrectTap();
+        }
+    }
+
+    private void OnPenalty(int milliSec) =>
+        View.ShowPenalty(_lastTouchedScreenPos, milliSec / PuzzleModel.MilliSecPerSecond);
+
+    private void HitItem(PuzzleItem item)
+    {
+        var index = Model.GetCurrentTargetItemIndex(item.ItemId);
+        Model.RefillTarget(index);
+        Model.ResetHintTime(item.ItemId);
+        Sounds.PlayCorrectItemTap();
+        UpdateTargetItem(index, animation: true);
+        View.UpdateTargetBar(Model.PuzzleProgress);
+
+        item.ResetColor();
+        item.DisableCollider();
+        View.DropTargetItem(index, item.Get<SpriteRenderer>());
+        item.OnClicked();
+    }
+
+    private void CheckItemDrop(PuzzleItem found)
+    {
+        foreach (var (index, (item, isTreasure, copies)) in _drops.CheckItemDrop().Index())
+        {
+            if (isTreasure)
+            {
+                View.AddDroppedTreasure(found.Node.Position, index);
+                Sounds.PlayDropTreasure();
+                continue;
+            }
+
+            for (var copy = 0; copy < copies; copy++)
+                View.AddDroppedItem(item.type, item.item_id, item.count, found.Node.Position, index);
+        }
+    }
+
+    private void UpdateTargetItem(int index, bool animation)
+    {
+        var itemId = Model.GetCurrentTargetItem(index);
+        if (itemId != PuzzleModel.NoTarget)
+            _shownItemIds.Add(itemId);
+
+        if (Model.Mode == PuzzleMode.Silhouette)
+            View.UpdateTargetItemImage(index, FindItem(itemId)?.GetSprite(), animation, itemId);
+        else
+            View.UpdateTargetItem(index, itemId, animation);
+    }
+
+    private void SetHintItemUnlocked()
+    {
+        foreach (var itemId in _shownItemIds)
+            User.UserHintItem.GetHintItem(itemId, isIconId: true).SetHintItemUnlocked();
+    }
+
+    private PuzzleItem? FindItem(int itemId) => _level.PuzzleItems.FirstOrDefault(item => item.ItemId == itemId);
+}

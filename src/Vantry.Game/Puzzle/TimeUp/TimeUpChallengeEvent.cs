@@ -1,0 +1,6 @@
+namespace Vantry.Game;
+
+public sealed class TimeUpChallengeEvent : BaseEvent
+{
+    public Action? OnGiveUp { get; set; }
+}

@@ -1,0 +1,80 @@
+namespace Vantry.Journeys;
+
+public sealed partial class Player
+{
+    /// <summary>The play that is on the screen.</summary>
+    public static PuzzleModel Play => InScene<PuzzlePresenter>().Play!;
+
+    /// <summary>The objects that the slots ask for, in the slots' order.</summary>
+    public static List<PuzzleItem> Targets =>
+    [
+        .. InScene<PuzzleLevel>().PuzzleItems
+            .Where(item => Play.ContainItemInCurrentTarget(item.ItemId))
+            .OrderBy(item => Play.GetCurrentTargetItemIndex(item.ItemId)),
+    ];
+
+    /// <summary>The first component of a type in the scene, whether it shows or not.</summary>
+    public static T InScene<T>()
+        where T : class => App.Scenes.Active.Root.GetInChildren<T>();
+
+    /// <summary>
+    /// Enters the town with a save that is past the tutorial and has the first spot and its resident.
+    /// </summary>
+    /// <param name="arrange">Gives the save whatever else it should have.</param>
+    public void EnterTownAdvanced(Action<UserData>? arrange = null)
+    {
+        // The first visit brings the account and the tables, without which there is nothing to advance.
+        EnterTown();
+        var user = UserData.Instance;
+        user.UpdateTutorialProgress(MasterData.Instance.Tutorial.Last!.id);
+        if (!user.Resident.Exist(Constant.MapBuilderId.Peter))
+            user.Resident.AddResident(Constant.MapBuilderId.Peter, unlockDefaultcostume: true);
+        arrange?.Invoke(user);
+        user.Save();
+
+        KillAndRestart();
+        EnterTown();
+    }
+
+    /// <summary>Enters a stage as its spot's popup would, and waits for the clock to run.</summary>
+    public void EnterPuzzle(int stageId)
+    {
+        GlobalCanvas.TransitionToPuzzle(stageId, eventId: 0);
+        WaitForPlay();
+    }
+
+    /// <summary>Waits for the puzzle to load and for its banner to go.</summary>
+    public void WaitForPlay() => WaitFor("the play to start", () =>
+        App.Scenes.Active.Root.FindInChildren<PuzzlePresenter>()?.Play?.State.CurrentValue > PuzzleState.NotStarted);
+
+    /// <summary>Plays the puzzle until it is won. The result comes a moment later.</summary>
+    public void FindEveryTarget()
+    {
+        WaitForPlay();
+        while (Targets is [var target, ..])
+            Find(target);
+    }
+
+    /// <summary>Taps a target, after dragging and zooming it out from under the HUD if need be.</summary>
+    public void Find(PuzzleItem target)
+    {
+        var middle = App.Screen.Size / 2;
+        for (var tries = 0; tries < 8 && !IsInTheOpen(target); tries++)
+        {
+            if (tries == 1)
+                Host.Wheel(middle, notches: 6);
+            var way = Vector2.Clamp(middle - Camera.Main!.WorldToScreen(target.Node.Position), -middle / 2, middle / 2);
+            Host.Drag(middle, middle + way);
+        }
+
+        Host.Tap(target);
+        Assert.False(Play.ContainItemInCurrentTarget(target.ItemId), $"A tap on '{target.Node}' did not find it.");
+        Host.StepSeconds(0.5);
+    }
+
+    private static bool IsInTheOpen(PuzzleItem target)
+    {
+        var point = Camera.Main!.WorldToScreen(target.Get<Collider>().Bounds.Center);
+        return App.Screen.SafeArea.Contains(point) && App.Input.FindAt(point) is not RectNode;
+    }
+}
