@@ -1,7 +1,7 @@
 namespace Vantry.Engine;
 
 /// <summary>A smooth line through points, measured so that it can be travelled at an even speed.</summary>
-internal sealed class CatmullRomPath
+public sealed class CatmullRomPath
 {
     private const int StepsPerLeg = 10;
 

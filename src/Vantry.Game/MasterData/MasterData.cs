@@ -43,6 +43,10 @@ public sealed partial class MasterData
     public static string HashedFileName(string datatableName) =>
         Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(datatableName))) + ".ktw";
 
+    /// <summary>The stage of a spot's level, if it has that level.</summary>
+    public StageData? FindStage(int spotId, int level) =>
+        Stage.Array.FirstOrDefault(row => row.spot_id == spotId && row.level == level);
+
     public void LoadFromFile()
     {
         foreach (var kind in s_kinds)

@@ -1,15 +1,14 @@
 namespace Vantry.Game;
 
-/// <summary>The screen that follows a won play, and leads back to the town.</summary>
-public sealed class Result : UIGroup
+/// <summary>The screen that follows a won puzzle. It saves the rewards, celebrates them, and leads to the town.</summary>
+public sealed class Result : ScreenGroup<ResultPresenter, ResultView, ResultEvent>
 {
-    public static readonly Template<Result> Template = new(() => Kit.Compose<Result>(_ => Kit.FullCanvas()));
+    public static readonly Template<Result> Template = TemplateWith<ResultPresenter>();
 
-    public PuzzleResultData? Data { get; private set; }
+    /// <summary>The same screen, run by a presenter that may have steps of its own.</summary>
+    public static Template<Result> TemplateWith<TPresenter>()
+        where TPresenter : ResultPresenter, new() => new(() => Kit.Compose<Result>(_ =>
+            Kit.FullCanvas(ResultView.Template.Build()).Having(new ResultEvent()).Having(new TPresenter())));
 
-    public void Open(PuzzleResultData resultData)
-    {
-        Data = resultData;
-        GlobalCanvas.Transition(SceneName.Map);
-    }
+    public void Open(PuzzleResultData resultData) => Presenter.Open(resultData);
 }

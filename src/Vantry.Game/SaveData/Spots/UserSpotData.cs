@@ -40,11 +40,7 @@ public sealed class UserSpotData
         _progress.Keys.Select(MasterData.Instance.Spot.ByID).NotNull().Where(spot => spot.IsNormalData);
 
     /// <summary>The stage that is played next at a spot, if its level has one.</summary>
-    public StageData? GetCurrentStage(int spotId)
-    {
-        var level = GetProgress(spotId).Level;
-        return MasterData.Instance.Stage.Array.FirstOrDefault(stage => stage.spot_id == spotId && stage.level == level);
-    }
+    public StageData? GetCurrentStage(int spotId) => MasterData.Instance.FindStage(spotId, GetProgress(spotId).Level);
 
     /// <summary>The current stage of each owned town spot, by the spots' order.</summary>
     public IEnumerable<StageData> MapToStageData(bool orderByAscending)

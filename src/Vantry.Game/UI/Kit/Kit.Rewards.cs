@@ -74,6 +74,25 @@ public static partial class Kit
         return trail.Anchored(Anchor.Center);
     }
 
+    /// <summary>Sparkles that fly out of the middle of its parent when they are played.</summary>
+    /// <param name="atOnce">Whether they also play as soon as they are shown.</param>
+    public static ParticleSystem SparkleBurst(float reach, bool atOnce = false)
+    {
+        var burst = Particles(nameof(SparkleBurst), new ParticleEffect
+        {
+            Burst = 22,
+            Lifetime = (0.5f, 0.9f),
+            Direction = (0, 360),
+            Speed = (reach * 1.5f, reach * 4),
+            Drag = 3.5f,
+            Shape = ParticleShape.Sparkle,
+            Size = (50, 100),
+            Colors = [Theme.Gold, Color.White, Theme.Coral],
+        });
+        burst.PlayOnEnable = atOnce;
+        return burst.Anchored(Anchor.Center);
+    }
+
     private static ParticleSystem Particles(string name, ParticleEffect effect) =>
         New(name, new ParticleSystem { Effect = effect, SortsWithCanvas = true });
 }

@@ -20,7 +20,7 @@ public sealed class SpotLevelupWindow : IllustratedLevelUpWindow
     /// <param name="spotLevelAfter">A level that the spot has a stage for.</param>
     public void Show(int spotId, int spotLevelBefore, int spotLevelAfter)
     {
-        var stage = MasterData.Instance.Stage.Array.First(row => row.spot_id == spotId && row.level == spotLevelAfter);
+        var stage = MasterData.Instance.FindStage(spotId, spotLevelAfter)!;
         _levelupDesc.Text = LocalizeUtil.GetSpotLevelupDescription(stage.levelup_desc_type, stage.levelup_desc_icon_id);
 
         var showsItem = stage.levelup_desc_type is 1 or 2;

@@ -1,0 +1,70 @@
+namespace Vantry.Game;
+
+/// <summary>Animates the steps of the result. It knows nothing of their order, and reports the end of each.</summary>
+public sealed partial class ResultView : Window<ResultEvent>
+{
+    /// <summary>The pause between the end of an animation and its report.</summary>
+    public const float AnimationWait = 0.35f;
+
+    /// <summary>The seconds that a gauge takes from empty to full.</summary>
+    public const float AnimationDuration = 0.5f;
+
+    private static MasterData Master => MasterData.Instance;
+
+    public void Show(PuzzleResultData result)
+    {
+        var spotName = LocalizeUtil.GetSpotName(Master.Stage.ByID(result.StageId)!.spot_id);
+        _spotName.Text = spotName;
+        _spotNameAndLevel.Text = LocalizedString.ReplaceWithKey("rt_spot_lv", "spot", spotName);
+        if (result.NoSpotLevel)
+            _spotLevel.Text = LocalizedString.Get("ui_max_level");
+        else
+            _spotLevel.SetNumber(result.SpotLevelBeforePlay);
+
+        _spotSlot.SetActive(!result.NoSpotLevel);
+        MakeRoomForDrops(DropsOf(result).Count());
+        StartRoutine(PlayOpening());
+    }
+
+    /// <summary>Sees to it that even the earliest skip is not left without the fanfare.</summary>
+    public void SkipShow() => _clearEffect.SetTrigger(Constant.Animation.Show);
+
+    public void ShowOkButton() => _okButton.Node.SetActive(true);
+
+    public void SetSkipPanelEnabled(bool enable) => _skipPanel.Node.SetActive(enable);
+
+    public bool IsSkipPanelEnabled() => _skipPanel.Node.ActiveSelf;
+
+    /// <summary>Puts a tween among those that <see cref="StopAllAnimation"/> stops.</summary>
+    public Tween AddTween(Tween tween) => Tween.Sequence().Append(tween).WithTarget(this);
+
+    /// <param name="invokeOnComplete">Whether the tweens are first taken to their ends.</param>
+    public void StopAllAnimation(bool invokeOnComplete)
+    {
+        Tween.KillAll(this, invokeOnComplete);
+        StopAllRoutines();
+    }
+
+    protected override void OnCreate()
+    {
+        _blocker.OnClicked += () => Event.OnBack?.Invoke();
+        _skipPanel.OnClicked += () => Event.OnSkip?.Invoke();
+        _okButton.Clicked += PushOk;
+        Event.OnBack += PushOk;
+    }
+
+    private void PushOk()
+    {
+        if (_okButton.Node.ActiveSelf)
+            Event.OnOkPushed?.Invoke();
+    }
+
+    private IEnumerator<Wait> PlayOpening()
+    {
+        Show();
+        yield return Wait.NextFrame;
+        yield return new WaitUntilAnimationFinished(Animator);
+        yield return _clearEffect.PlayThrough(Constant.Animation.Show);
+        Event.OnShowAnimationFinished?.Invoke();
+    }
+}

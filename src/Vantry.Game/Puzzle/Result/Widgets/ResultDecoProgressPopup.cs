@@ -1,0 +1,24 @@
+using static Vantry.Game.Kit;
+
+namespace Vantry.Game;
+
+/// <summary>The card of a decoration whose tickets are being collected.</summary>
+public sealed class ResultDecoProgressPopup : ResultCard
+{
+    public static readonly Template<ResultDecoProgressPopup> Template = new(() =>
+        Build<ResultDecoProgressPopup>("rt_tickets", Tone.Gold, _ => Icon("Rewards/ticket", 104)));
+
+    public void Show(int decoId, float rate)
+    {
+        Present(LocalizeUtil.GetDecoName(decoId));
+        CacheManager.DecoIconCache.ReplaceIcon(decoId, Illust);
+        UpdateProgress(rate, animate: false);
+    }
+
+    public void UpdateProgress(float rate, bool animate) =>
+        Bar.Play(Bar.ProgressBar.FillAmount, rate, animate ? ResultView.AnimationDuration : 0);
+
+    /// <summary>The whole way in one run.</summary>
+    public void PlayProgressAnimation(float rateBefore, float rateAfter, Action onCompleted) =>
+        Bar.Play(rateBefore, rateAfter, ResultView.AnimationDuration, onCompleted);
+}
