@@ -48,4 +48,16 @@ public sealed record SpotData : IDatatableRecord
 
     [JsonIgnore]
     public bool IsTutorialData => type == SpotType.Tutorial;
+
+    [JsonIgnore]
+    public bool RewardsHintItems => reward_type == 1;
+
+    /// <summary>The hint items that are revealed on leaving a level for the next.</summary>
+    public IReadOnlyList<int> HintItemsAfter(int level) => level switch
+    {
+        1 => [reward_hint_1],
+        2 => reward_hint_2,
+        3 => reward_hint_3,
+        _ => [],
+    };
 }

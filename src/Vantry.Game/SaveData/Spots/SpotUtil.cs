@@ -1,8 +1,12 @@
 namespace Vantry.Game;
 
-/// <summary>Finds where an item can be won.</summary>
+/// <summary>Finds the events of spots, and where an item can be won.</summary>
 public static class SpotUtil
 {
+    /// <summary>The daily event that is held at a spot, on whichever weekday.</summary>
+    public static DailyEventData? FindDailyEvent(int spotId) =>
+        MasterData.Instance.DailyEvent.Array.FirstOrDefault(row => row.spot_id == spotId);
+
     /// <summary>Whether a stage drops the item or has it as treasure. An unknown item row ends the search.</summary>
     public static bool ContainsItemInStage(StageData? stage, ItemType itemType, int itemId) =>
         stage is not null

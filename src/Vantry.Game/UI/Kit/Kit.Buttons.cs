@@ -31,6 +31,10 @@ public static partial class Kit
     public static Button SmallButton(Tone tone, params ReadOnlySpan<Component> content) =>
         Raised(Glossy(tone, Row(content).Padded(28, 0)), tone).Height(80).MinWidth(160);
 
+    /// <summary>The smallest button, with one short word.</summary>
+    public static Button TinyButton(Tone tone, string key) =>
+        Raised(Glossy(tone, Row(Caption(key)).Padded(8, 0)), tone).Size(132, 60).Named(key);
+
     /// <summary>A round button of paper in a wood rim, with a built-in sprite on it.</summary>
     public static Button RoundButton(string sprite, float size = 144) => RoundButton(Icon(sprite, size * 0.6f), size);
 
@@ -44,6 +48,9 @@ public static partial class Kit
 
     /// <summary>Sits on the top right corner of the panel that it is a child of.</summary>
     public static Button CloseButton() => SymbolButton(Symbol.Close, Tone.Coral).CenteredOn(Anchor.TopRight, -20, -22);
+
+    /// <summary>A round button with a question mark.</summary>
+    public static Button HelpButton(float size = 60) => SymbolButton(Symbol.Help, Tone.Sky, size);
 
     /// <summary>Makes a whole widget, such as a card or a picture, a button.</summary>
     public static Button AsButton(this Component widget) => Pressable(widget, widget.Node, depth: 4);

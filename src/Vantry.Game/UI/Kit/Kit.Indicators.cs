@@ -31,6 +31,9 @@ public static partial class Kit
         return rim.CenteredOn(Anchor.TopRight, -16, -16);
     }
 
+    /// <summary>Says "new" over the top left corner of a row.</summary>
+    public static Image NewBadge() => Badge(Caption("ui_new")).Anchored(Anchor.TopLeft, -4, 6);
+
     /// <summary>An amount in a pill, with its icon over the left end and perhaps a button in the right one.</summary>
     public static RowLayout Counter(Image icon, Label amount, Button? more = null)
     {

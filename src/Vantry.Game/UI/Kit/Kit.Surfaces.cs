@@ -42,6 +42,15 @@ public static partial class Kit
     public static Image Slab(Color color, float cornerRadius = 0) =>
         New(nameof(Slab), new Image { Color = color, CornerRadius = cornerRadius });
 
+    /// <summary>A title with an icon before it.</summary>
+    public static RowLayout Ribbon(string key, Component icon)
+    {
+        var title = Headline(key);
+        var ribbon = Ribbon(title);
+        title.Node.Parent!.AddChild(icon.Node).SiblingIndex = title.Node.SiblingIndex;
+        return ribbon;
+    }
+
     /// <summary>A faint line across a column.</summary>
     public static Image Divider() =>
         New(nameof(Divider), new Image { Color = Theme.Sand, CornerRadius = 2 }).Height(3).FillWidth();

@@ -62,6 +62,10 @@ public static partial class Kit
     /// <summary>A square into which a sprite that is set later is fitted.</summary>
     public static Image Icon(float size) => New(nameof(Icon), new Image { PreserveAspect = true }).Size(size, size);
 
+    /// <summary>A box into which a sprite of a package is fitted.</summary>
+    public static PackagedImage PackagedPicture(float width, float height) =>
+        Icon("Common/empty", 0).Size(width, height).Node.Add<PackagedImage>();
+
     /// <summary>Makes the pointer stop at a widget's own rectangle, wherever its art and shadow may reach.</summary>
     public static T Solid<T>(this T widget)
         where T : Component

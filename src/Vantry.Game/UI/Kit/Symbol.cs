@@ -7,6 +7,7 @@ public enum Symbol
     Check,
     Close,
     Forward,
+    Help,
     Pause,
     Plus,
 }

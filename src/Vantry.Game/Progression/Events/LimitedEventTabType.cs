@@ -1,0 +1,9 @@
+namespace Vantry.Game;
+
+/// <summary>The tabs of the events hub.</summary>
+public enum LimitedEventTabType
+{
+    Daily,
+    Special,
+    Ranking,
+}

@@ -1,0 +1,154 @@
+using static Vantry.Game.Kit;
+
+namespace Vantry.Game;
+
+public sealed partial class SpotDetailView
+{
+    public static readonly Template<SpotDetailView> Template = new(Build);
+
+    [Authored]
+    private RectNode _popupRoot = null!;
+
+    [Authored]
+    private Node _header = null!;
+
+    [Authored]
+    private Button _closeButton = null!;
+
+    [Authored]
+    private Button _startButton = null!;
+
+    [Authored]
+    private Label _title = null!;
+
+    [Authored]
+    private Label _description = null!;
+
+    [Authored]
+    private PackagedImage _illust = null!;
+
+    [Authored]
+    private Node _normalDecoration = null!;
+
+    [Authored]
+    private Node _eventDecoration = null!;
+
+    [Authored]
+    private Node _silhouetteIcon = null!;
+
+    [Authored]
+    private Node _levelGroup = null!;
+
+    [Authored]
+    private Label _level = null!;
+
+    [Authored]
+    private Node _maxLevel = null!;
+
+    [Authored]
+    private Node _progressRoot = null!;
+
+    [Authored]
+    private Image _progressBar = null!;
+
+    [Authored]
+    private RectNode _progressIcon = null!;
+
+    [Authored]
+    private ItemIconSprite _requiredItemIcon = null!;
+
+    [Authored]
+    private Label _requiredItemCount = null!;
+
+    [Authored]
+    private Node _rewardList = null!;
+
+    [Authored]
+    private Node _hintRewardBox = null!;
+
+    [Authored]
+    private Node _hintItemList = null!;
+
+    [Authored]
+    private Button _slideShowButton = null!;
+
+    [Authored]
+    private Node _dailyEventGroup = null!;
+
+    [Authored]
+    private Node _paidPass = null!;
+
+    [Authored]
+    private Button _tipsButton = null!;
+
+    [Authored]
+    private Animator _tipsAnimator = null!;
+
+    [Authored]
+    private TouchBlocker _tipsBlocker = null!;
+
+    private static SpotDetailView Build()
+    {
+        var view = Overlay<SpotDetailView>(view => Panel(Column(
+                Ribbon(view._title = Headline()),
+                Row(view.BuildPortrait().Width(600).FillHeight(), view.BuildDetails().Width(560).FillHeight()).Gap(28),
+                view._closeButton = CloseButton()))
+            .Anchored(Anchor.Center, y: -76).KeepRect(out view._popupRoot));
+
+        // The map's own header is dimmed, and what the player holds matters here.
+        return view.With(
+            HeaderPresenter.Template.Build().KeepNode(out view._header),
+            view._tipsBlocker = PointerCatcher().Hidden().Node.Add<TouchBlocker>());
+    }
+
+    private ColumnLayout BuildPortrait()
+    {
+        var silhouette = Tag(Caption("sd_silhouette")).Anchored(Anchor.TopLeft, 28, -30)
+            .Padded(new Insets(64, 0, 20, 0)).With(Icon("SpotDetail/silhouette", 64).Anchored(Anchor.Left, -6));
+        var picture = Stack(
+            Icon("SpotDetail/backing", 0).Stretched(),
+            _illust = PackagedPicture(580, 348),
+            Picture(App.Resources.Sprite("SpotDetail/frame")).Anchored(Anchor.Center).KeepNode(out _normalDecoration),
+            Picture(App.Resources.Sprite("SpotDetail/frame_event")).Anchored(Anchor.Center).KeepNode(out _eventDecoration),
+            silhouette.KeepNode(out _silhouetteIcon));
+        return Column(picture.Size(600, 368), _description = Body().FillWidth().MinHeight(140), BuildHintRewards())
+            .Gap(Theme.SmallGap).Aligned(Anchor.Top);
+    }
+
+    private RowLayout BuildHintRewards() => Inset(Row(
+            Column(Caption("sd_hint_rewards").Width(170), _slideShowButton = HelpButton().Named("Slides")).Gap(4),
+            Row().Gap(Theme.SmallGap).KeepNode(out _hintItemList)))
+        .Gap(Theme.SmallGap).Padded(16, 10).Height(156).Hidden().KeepNode(out _hintRewardBox);
+
+    private ColumnLayout BuildDetails()
+    {
+        var rewards = Grid(124, 124).FillWidth().KeepNode(out _rewardList);
+        rewards.Spacing = new Vector2(8);
+        _startButton = PrimaryButton(Heading("sd_play"), _requiredItemIcon = ItemIcon(64), _requiredItemCount = Heading());
+        return Column(
+            BuildLevel().Height(96).FillWidth().KeepNode(out _levelGroup),
+            BuildDailyEvent().Height(96).FillWidth().KeepNode(out _dailyEventGroup),
+            Inset(Column(Caption("sd_rewards"), Stack(rewards).FillHeight()).Gap(4)).Padded(16, 12).FillHeight(),
+            _startButton.Named("Play").MinWidth(420)).Gap(16);
+    }
+
+    private StackLayout BuildLevel()
+    {
+        var marker = Icon("SpotDetail/magnifier", 64).CenteredOn(Anchor.Left).KeepRect(out _progressIcon);
+        var gauge = Gauge(_progressBar = GaugeFill(Tone.Gold)).With(Area().Stretched(new Insets(20, 0)).With(marker));
+        var progress = Column(Caption("sd_next_level").Aligned(Anchor.Left).FillWidth(), gauge).Gap(8);
+        return Stack(
+            Row(LevelStar(_level = Body(), size: 104), progress).Gap(16).KeepNode(out _progressRoot),
+            Row(Icon("SpotDetail/crown", 80), Heading("sd_max_level")).Gap(16).KeepNode(out _maxLevel));
+    }
+
+    private RowLayout BuildDailyEvent()
+    {
+        _tipsAnimator = Balloon(Column(Caption("sd_daily_tips").Tinted(Theme.Ink)))
+            .Width(560).Above().Popping().Hidden().Get<Animator>();
+        var pass = Row(Icon("SpotDetail/pass", 72), Heading("sd_pass").Tinted(Tone.Go.Lip)).Gap(Theme.SmallGap);
+        return Row(
+            pass.KeepNode(out _paidPass),
+            _tipsButton = SmallButton(Tone.Sky, Body("sd_daily")).Named("Tips").With(_tipsAnimator));
+    }
+}

@@ -1,0 +1,113 @@
+using static System.FormattableString;
+
+namespace Vantry.Game;
+
+/// <summary>A spot's picture, level, rewards and cost, under a header of its own.</summary>
+public sealed partial class SpotDetailView : Window<SpotDetailEvent>
+{
+    private static readonly PerRun<bool> s_isSpecial = new();
+
+    private int _spotId;
+
+    /// <summary>The open tab of the events hub. Only on the special one do spots show their hint items.</summary>
+    public static LimitedEventTabType IsSpecial
+    {
+        set => s_isSpecial.Value = value == LimitedEventTabType.Special;
+    }
+
+    private static UserData User => UserData.Instance;
+
+    public void Show(int spotId, bool skipAnimation)
+    {
+        _spotId = spotId;
+        _title.Text = LocalizeUtil.GetSpotName(spotId);
+        _description.Text = LocalizeUtil.GetSpotDescription(spotId);
+        _illust.Replace(AssetBundleName.GetMapSpot(spotId), Invariant($"SpotIllust{spotId}"));
+        _silhouetteIcon.SetActive(User.PuzzleMode.GetPuzzleMode(spotId) == PuzzleMode.Silhouette);
+
+        var progress = User.SpotData.GetProgress(spotId);
+        var stage = User.SpotData.GetCurrentStage(spotId);
+        var dailyEvent = SpotUtil.FindDailyEvent(spotId);
+        _normalDecoration.SetActive(dailyEvent is null);
+        _eventDecoration.SetActive(dailyEvent is not null);
+        SetSpotLevelInfo(dailyEvent is null ? stage : null, MasterData.Instance.FindStage(spotId, progress.Level + 1), progress);
+        ShowCost(stage, dailyEvent);
+        CreateHintRewardList(MasterData.Instance.Spot.ByID(spotId), progress.Level);
+        CreateRewardList(stage);
+
+        Show();
+        if (skipAnimation)
+            Animator.Play(Constant.Animation.Show, normalizedTime: 1);
+    }
+
+    /// <summary>Says that a daily event is open already, or else offers to explain its price.</summary>
+    public void ShowPass(bool isHeld)
+    {
+        _paidPass.SetActive(isHeld);
+        _tipsButton.Node.SetActive(!isHeld);
+    }
+
+    public void SetPopupOffset(float offsetX) =>
+        _popupRoot.AnchoredPosition = _popupRoot.AnchoredPosition with { X = offsetX };
+
+    public void DestroyHeader() => _header.Destroy();
+
+    protected override void OnCreate()
+    {
+        Node.GetInChildren<TouchBlocker>().OnClicked += () => Event.OnBack?.Invoke();
+        _closeButton.Clicked += () => Event.OnBack?.Invoke();
+        _startButton.Clicked += () => Event.OnStartPuzzle?.Invoke(_spotId);
+        _tipsButton.Clicked += ShowTips;
+        _slideShowButton.Clicked += () => GlobalCanvas.UIStack.PushPrefab(SlideShowPresenter.Template).OnOpen();
+    }
+
+    private void SetSpotLevelInfo(StageData? currentStage, StageData? nextStage, UserSpotData.Progress progress)
+    {
+        _levelGroup.SetActive(currentStage is not null);
+        _progressRoot.SetActive(nextStage is not null);
+        _maxLevel.SetActive(nextStage is null);
+        if (nextStage is not { required_play_count: var plays })
+            return;
+
+        var rate = plays > 0 ? Math.Clamp((float)progress.PlayCount / plays, 0, 1) : 1;
+        _level.SetNumber(progress.Level);
+        _progressBar.FillAmount = rate;
+        _progressIcon.AnchorMin = _progressIcon.AnchorMax = new Vector2(rate, 0.5f);
+    }
+
+    private void ShowCost(StageData? stage, DailyEventData? dailyEvent)
+    {
+        var (type, id, count) = (dailyEvent, stage) switch
+        {
+            ({ } daily, _) => (ItemType.Gem, 0, daily.required_gem),
+            (_, { } row) => (row.required_item_type, row.required_item_id, row.required_item_count),
+            _ => (ItemType.Heart, 0, 0),
+        };
+        _requiredItemIcon.Replace(type, id);
+        _requiredItemCount.SetNumber(count);
+
+        _dailyEventGroup.SetActive(dailyEvent is not null);
+        ShowPass(User.DailyEventToken.IsActive(_spotId));
+    }
+
+    private void ShowTips()
+    {
+        _tipsBlocker.Node.SetActive(true);
+        _tipsBlocker.OnClicked = HideTips;
+        _tipsAnimator.Node.SetActive(true);
+        _tipsAnimator.Play(Constant.Animation.Show);
+    }
+
+    private void HideTips()
+    {
+        _tipsBlocker.OnClicked = null;
+        StartRoutine(PlayHide());
+
+        IEnumerator<Wait> PlayHide()
+        {
+            yield return _tipsAnimator.PlayThrough(Constant.Animation.Hide);
+            _tipsAnimator.Node.SetActive(false);
+            _tipsBlocker.Node.SetActive(false);
+        }
+    }
+}
