@@ -47,6 +47,7 @@ public sealed partial class PuzzleGameEffect : Component
             SortingOrder = FoundItemOrder,
         });
         node.LocalScale = sprite.Node.LocalScale;
+        node.AddChild(PuzzleParticles.Emitter(PuzzleParticles.Trail).Node);
 
         node.TweenRotationBy(uiWorldPosition.X > fromWorld.X ? -FoundItemTurn : FoundItemTurn, duration);
         node.TweenScale(node.LocalScale * 1.25f, 0.2f);

@@ -6,8 +6,8 @@ namespace Vantry.Game;
 public sealed class PuzzleTargetBar : Component
 {
     public static readonly Template<PuzzleTargetBar> Template = new(() => Compose<PuzzleTargetBar>(bar =>
-        Gauge(bar._fill = GaugeFill(Tone.Gold)).Size(900, 32)
-            .With(Spacer().Stretched(new Insets(5)).KeepNode(out bar._scale))));
+        Pill(Stack(Gauge(bar._fill = GaugeFill(Tone.Gold)).Height(28)
+            .With(Spacer().Stretched(new Insets(5)).KeepNode(out bar._scale)))).Padded(9, 0).Size(900, 44)));
 
     private const float FillSeconds = 0.4f;
 
@@ -23,7 +23,7 @@ public sealed class PuzzleTargetBar : Component
         _scale.DestroyImmediateAllChildren();
         for (var found = 1; found < totalTargets; found++)
         {
-            var notch = _scale.AddChild(Slab(Tone.Wood.Lip).Size(4, 22).RectNode);
+            var notch = _scale.AddChild(Slab(Theme.Paper).Size(4, 26).RectNode);
             notch.AnchorMin = notch.AnchorMax = new Vector2(found / (float)totalTargets, 0.5f);
         }
     }

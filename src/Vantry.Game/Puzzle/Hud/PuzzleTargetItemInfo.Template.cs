@@ -15,7 +15,7 @@ public sealed partial class PuzzleTargetItemInfo
                     Badge(Symbol.Check, Tone.Go, size: 64).Named("Tick").Hidden()),
                 Sparkles(new Vector2(150, 20)).Named("Sparkles").Hidden(),
                 slot.HintButton = RoundButton("Puzzle/bulb", size: 76).Named("HintItem").Silent()
-                    .Having(new HintItemId()).CenteredOn(Anchor.TopLeft, 26, -12).Hidden())
+                    .Having(new HintItemId()).CenteredOn(Anchor.TopLeft, 34, -14).Hidden())
             .Having(new Animator { Controller = s_controller })));
 
     private static readonly AnimatorController s_controller = AnimatorController.Triggered(

@@ -87,9 +87,9 @@ public sealed partial class PuzzleView
         shelf.CatchesPointer = true;
         var footer = Spacer().Named("Footer").Anchored(Anchor.Bottom).With(
             shelf,
+            _targetBar = PuzzleTargetBar.Template.Build().CenteredOn(Anchor.Top, y: -4),
             Row([.. _targetItems]).Gap(Margin).Stretched(new Insets(BoosterRoom, 12, BoosterRoom, 30)),
-            cover,
-            _targetBar = PuzzleTargetBar.Template.Build().CenteredOn(Anchor.Top, y: -4));
+            cover);
         _footer = footer.RectNode;
         (_footer.AnchorMin, _footer.AnchorMax) = (Vector2.Zero, Vector2.UnitX);
         _footer.ExtraSize = new Vector2(0, FooterHeight);
@@ -103,9 +103,8 @@ public sealed partial class PuzzleView
             _pauseButton = RoundButton(Icon("Widgets/pause", 44).Tinted(Theme.Ink), size: 100)
                 .Named("Pause").Anchored(Anchor.TopLeft, Margin, -Margin),
             _droppedItems = DroppedItemsView.Template.Build().Anchored(Anchor.TopLeft, 148, -34),
-            _boosterExtendTime = PuzzleBoosterButton.Build(BoosterType.ExtendTime)
-                .Anchored(Anchor.BottomLeft, 22, Margin),
-            _boosterHint = PuzzleBoosterButton.Build(BoosterType.Hint).Anchored(Anchor.BottomRight, -22, Margin))
+            _boosterExtendTime = PuzzleBoosterButton.Build(BoosterType.ExtendTime).CenteredOn(Anchor.BottomLeft, 94, 92),
+            _boosterHint = PuzzleBoosterButton.Build(BoosterType.Hint).CenteredOn(Anchor.BottomRight, -98, 92))
         .Having(new CanvasGroup())
         .Playing(new Track("", Animated.GroupAlpha, (0, 0), (0.2f, 1)));
 }

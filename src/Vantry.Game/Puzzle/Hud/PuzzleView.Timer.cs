@@ -5,6 +5,7 @@ namespace Vantry.Game;
 public sealed partial class PuzzleView
 {
     private const int WarningSeconds = 10;
+    private const int UnderTheHud = -1;
 
     // In the last seconds the timer beats like a heart, once a second, and the edges of the screen blush with it.
     private static readonly AnimatorController s_timer = new(
@@ -44,7 +45,8 @@ public sealed partial class PuzzleView
 
     private Animator BuildTimer() => _remainTimeAnimator = Spacer().Named("Timer").Stretched()
         .With(
-            Picture(App.Resources.Sprite("Puzzle/vignette")).Tinted(Theme.Coral).Named("Vignette").Stretched().Hidden(),
+            Picture(App.Resources.Sprite("Puzzle/vignette")).Tinted(Theme.Coral).Named("Vignette").Stretched().Hidden()
+                .Having(new Canvas()).SortedAt(UnderTheHud),
             Pill(Row(Icon("Puzzle/stopwatch", 62), _remainTime = Headline().Named("Time").Width(164)))
                 .Gap(Theme.SmallGap).Height(96).Named("Clock").CenteredOn(Anchor.Top, y: -62)
                 .With(_gameEffect.BuildTimeParticle()),

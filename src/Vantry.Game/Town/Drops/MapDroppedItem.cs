@@ -92,6 +92,13 @@ public sealed class MapDroppedItem : Component
     {
         var node = new Node(nameof(MapDroppedItem)) { LocalScale = new Vector2(0.8f) };
         node.Add(new SpriteRenderer { SortingLayer = SortingLayer.Effect, SortingOrder = 2 });
+
+        // The halo tells a reward from the things that it lies among.
+        node.AddChild(new Node("Halo")).Add(new SpriteRenderer
+        {
+            Sprite = App.Resources.Sprite("Common/halo"),
+            SortingLayer = SortingLayer.Effect,
+        });
         var trail = node.AddChild(new Node(nameof(Trail))).Add(new ParticleSystem
         {
             SortingLayer = SortingLayer.Effect,
