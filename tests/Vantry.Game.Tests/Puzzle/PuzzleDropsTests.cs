@@ -23,7 +23,9 @@ public sealed class PuzzleDropsTests : PuzzleTest
         using var play = NewPlay(Dropping(1000, Coins, Unknown, MoreGems, Timber, Gems));
         var drops = new PuzzleDrops(play, eventId: 0);
 
-        Assert.Equal([(Gems, 1), (Timber, 1), (MoreGems, 1), (Coins, 3)], drops.CheckItemDrop().Select(it => (it.Item.id, it.Copies)));
+        Assert.Equal(
+            [(Gems, 1), (Timber, 1), (MoreGems, 1), (Coins, 3)],
+            drops.CheckItemDrop().Select(it => (it.Item.id, it.Copies)));
         Assert.Empty(drops.CheckItemDrop());
         Assert.Equal(30, play.ResultData.DroppedCoin);
         Assert.Equal([new(ItemType.Gem, 5, 3), new(ItemType.BuildingMaterial, 1, 1)], play.ResultData.DroppedItems);

@@ -3,7 +3,8 @@ namespace Vantry.Game.Tests;
 /// <summary>A stage of 60 s with six targets, on a layout of the objects 1 to 8, and no picture.</summary>
 public abstract class PuzzleTest : SaveTest
 {
-    protected static readonly StageData Stage = new() { id = 1, spot_id = 1, limit_time = 60, target_count = 6, xp = 10 };
+    protected static readonly StageData Stage =
+        new() { id = 1, spot_id = 1, limit_time = 60, target_count = 6, xp = 10 };
 
     protected PuzzleTest() => GameFixture.SetTable(new ConstantData
     {
@@ -22,7 +23,8 @@ public abstract class PuzzleTest : SaveTest
     protected static PuzzleModel NewPlay(StageData? stage = null, bool randomizeItems = true)
     {
         GameFixture.SetTable(stage ?? Stage);
-        var level = new PuzzleLevel { PuzzleItems = [.. Enumerable.Range(1, 8).Select(id => new PuzzleItem { ItemId = id })] };
+        var items = Enumerable.Range(1, 8).Select(id => new PuzzleItem { ItemId = id });
+        var level = new PuzzleLevel { PuzzleItems = [.. items] };
         return new PuzzleModel(level, stage ?? Stage, PuzzleMode.Normal, randomizeItems);
     }
 

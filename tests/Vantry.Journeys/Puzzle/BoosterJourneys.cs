@@ -50,8 +50,9 @@ public sealed class BoosterJourneys : PuzzleJourney
     [Fact]
     public void A_hint_item_points_out_a_side_once_and_is_collected_by_a_win()
     {
-        // Every object is a hint item, and all but the collected mark is owned.
-        GameFixture.SetTable<HintItemData>([.. Enumerable.Range(1, 400).Select(id => new HintItemData { id = id, item_id = id })]);
+        // Every object is a hint item, collected and revealed.
+        GameFixture.SetTable<HintItemData>(
+            [.. Enumerable.Range(1, 400).Select(id => new HintItemData { id = id, item_id = id })]);
         foreach (var row in MasterData.Instance.HintItem.Array)
         {
             var owned = User.UserHintItem.GetHintItem(row.id, isIconId: false);
@@ -64,7 +65,7 @@ public sealed class BoosterJourneys : PuzzleJourney
         Player.Tap(Slots[2].HintButton);
         Host.StepSeconds(1.5);
 
-        Assert.Equal(0, Vector2.Distance(opening.Center, Camera.Main.View.Center) + Math.Abs(opening.Size - Camera.Main.Size), 0.001f);
+        Assert.Equal(opening, Camera.Main.View);
         var side = Player.InScene<PuzzleView>().Node.FindChild("SideHint")!;
         Assert.Equal(Math.Sign(target.Node.Position.X), side.LocalScale.X);
 
@@ -119,6 +120,6 @@ public sealed class BoosterJourneys : PuzzleJourney
         Assert.DoesNotContain(LocalizedString.Get("pz_ui_start_dash"), Hud);
     }
 
-    private static bool IsInView(PuzzleItem item) =>
-        Player.InScene<PanZoomBackground>().ViewPort!.ScreenRect.Contains(Camera.Main!.WorldToScreen(item.Node.Position));
+    private static bool IsInView(PuzzleItem item) => Player.InScene<PanZoomBackground>().ViewPort!.ScreenRect
+        .Contains(Camera.Main!.WorldToScreen(item.Node.Position));
 }

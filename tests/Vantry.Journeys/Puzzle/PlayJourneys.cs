@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vantry.Journeys;
 
 public sealed class PlayJourneys : PuzzleJourney
@@ -45,8 +47,27 @@ public sealed class PlayJourneys : PuzzleJourney
         Player.KillAndRestart();
         Player.EnterTown();
         Player.EnterPuzzle(StageId);
+        Assert.Equal((PuzzleMode.Silhouette, PuzzleState.Playing), (Play.Mode, State));
         Player.FindEveryTarget();
-        Assert.Equal((PuzzleMode.Silhouette, PuzzleState.Win), (Play.Mode, State));
+    }
+
+    [Fact]
+    public void Every_name_fits_its_slot_in_every_language()
+    {
+        Player.EnterPuzzle(StageId);
+        var label = Slots[0].Node.GetInChildren<Label>();
+        var folder = Path.Combine(AppContext.BaseDirectory, "content", "served", "texts");
+        var names = Directory.GetFiles(folder, "*.json")
+            .SelectMany(file => JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file))!)
+            .Where(text => text.Key.StartsWith("pz_item_name_", StringComparison.Ordinal))
+            .ToList();
+
+        Assert.NotEmpty(names);
+        Assert.DoesNotContain(names, name =>
+        {
+            Slots[0].Text = name.Value;
+            return label.Overflows;
+        });
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public sealed class PuzzleDownloadJourneys : PuzzleJourney
     {
         var record = UserAssetBundleData.Instance;
         var name = AssetBundleName.GetPuzzleBackground(TeaRoom);
-        record.AddDownloadedAssetBundle(record.NewManifests[name], record.DownloadedAssets[name] with { asset_hash = "0" });
+        var older = record.DownloadedAssets[name] with { asset_hash = "0" };
+        record.AddDownloadedAssetBundle(record.NewManifests[name], older);
         File.Delete(Directory.GetFiles(Player.Journey.Game.PathOf("packages"), Scenery + "*").Single());
         Player.Wire.Forget();
     }

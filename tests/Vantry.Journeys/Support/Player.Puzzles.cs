@@ -47,10 +47,14 @@ public sealed partial class Player
     public void WaitForPlay() => WaitFor("the play to start", () =>
         App.Scenes.Active.Root.FindInChildren<PuzzlePresenter>()?.Play?.State.CurrentValue > PuzzleState.NotStarted);
 
-    /// <summary>Plays the puzzle until it is won. The result comes a moment later.</summary>
+    /// <summary>Plays until the puzzle is won, past any guide to silhouettes. The result follows shortly.</summary>
     public void FindEveryTarget()
     {
         WaitForPlay();
+        if (Play is { Mode: PuzzleMode.Silhouette, State.CurrentValue: PuzzleState.Pause })
+            Accept();
+
+        WaitFor("the clock to run", () => Play.State.CurrentValue == PuzzleState.Playing);
         while (Targets is [var target, ..])
             Find(target);
     }

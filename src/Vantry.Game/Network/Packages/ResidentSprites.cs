@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vantry.Game;
 
-/// <summary>Loads pictures of a resident in the costume that they wear. One that is missing is an empty sprite.</summary>
+/// <summary>Loads pictures of a resident in the costume that they wear. A missing one is an empty sprite.</summary>
 public static class ResidentSprites
 {
     public static Sprite LoadResidentFace(this AssetBundleSpriteLoader loader, int residentId)

@@ -6,28 +6,27 @@ public sealed partial class PuzzleAssetDownloadPresenter : Presenter<PuzzleAsset
     private const float MainShare = 0.7f;
     private const float LingerSeconds = 0.5f;
 
-    private bool _coversStack;
-
     public void Open()
     {
         // What lies beneath must not answer the back key, and a question about a retry must not lie beneath.
-        _coversStack = true;
         GlobalCanvas.AddIgnoreBackKey();
         GlobalCanvas.UIStack.OnStackPushed += RaiseTop;
 
+        // Declining a retry leaves for the title, behind a loading view of its own.
+        GlobalCanvas.RegisterOnTransitionActioon(Close);
         View.LoadingView.OnPostShow += () => StartRoutine(Enter());
         View.Show();
     }
 
-    // Declining a retry leaves for the title, behind a loading view of its own.
-    protected override void OnUpdate()
-    {
-        if (_coversStack && GlobalCanvas.IsTransitioning)
-            Close();
-    }
-
     private static void RaiseTop(int count, Type type) =>
         GlobalCanvas.UIStack.Top.UpdateSortingOrder(Constant.SortingOrder.LoadingView + count);
+
+    private static void UncoverStack()
+    {
+        GlobalCanvas.RemoveIgnoreBackKey();
+        GlobalCanvas.UIStack.OnStackPushed -= RaiseTop;
+        GlobalCanvas.RegisterOnTransitionActioon(null);
+    }
 
     private IEnumerator<Wait> Enter()
     {
@@ -73,12 +72,5 @@ public sealed partial class PuzzleAssetDownloadPresenter : Presenter<PuzzleAsset
         StopAllRoutines();
         UncoverStack();
         Node.Destroy();
-    }
-
-    private void UncoverStack()
-    {
-        _coversStack = false;
-        GlobalCanvas.RemoveIgnoreBackKey();
-        GlobalCanvas.UIStack.OnStackPushed -= RaiseTop;
     }
 }

@@ -34,7 +34,10 @@ public sealed class PuzzleDrops
         _droppedTreasureLootBox = new([new(1, treasureRate)], TableType.IndividualPermil, StockType.Limited);
         _treasureLootBox = new(contents, TableType.Weight, StockType.Unlimited);
         if (model.SupportData is { type: SupportType.DropItem } gift)
-            _extraItemDrop = new([.. gift.target.Select(id => new TableData(id, 1))], TableType.Weight, StockType.Limited);
+        {
+            var gifts = gift.target.Select(id => new TableData(id, 1));
+            _extraItemDrop = new([.. gifts], TableType.Weight, StockType.Limited);
+        }
     }
 
     /// <summary>Draws what one find drops, in the order it is shown, and enters it in the play's record.</summary>

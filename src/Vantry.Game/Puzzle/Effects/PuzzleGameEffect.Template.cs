@@ -26,12 +26,12 @@ public sealed partial class PuzzleGameEffect
 
     internal Image BuildTouchBan() => PointerCatcher().Hidden().KeepNode(out _banTouch);
 
-    /// <summary>Dims the left half of the screen and points from it to the right. Mirrored, it does the opposite.</summary>
+    /// <summary>Dims the left half of the screen and points to the right, unless it is mirrored.</summary>
     internal Animator BuildSideHint()
     {
         var shade = Slab(Theme.Dim).Stretched().With(
-            Icon("Widgets/forward", 200).Tinted(Theme.Gold).Anchored(Anchor.Right, x: -60)
-                .Looping(new Track("", Animated.X, (0, -110), (0.35f, -40, Ease.SineInOut), (0.7f, -110, Ease.SineInOut))));
+            Icon("Widgets/forward", 200).Tinted(Theme.Gold).Anchored(Anchor.Right, x: -60).Looping(
+                new Track("", Animated.X, (0, -110), (0.35f, -40, Ease.SineInOut), (0.7f, -110, Ease.SineInOut))));
         shade.RectNode.AnchorMax = new Vector2(0.5f, 1);
         return _hintAnim = Spacer().Named("SideHint").Stretched().With(shade).Hidden()
             .Having(new CanvasGroup { Alpha = 0 })

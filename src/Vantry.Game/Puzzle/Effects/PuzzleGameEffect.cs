@@ -78,8 +78,14 @@ public sealed partial class PuzzleGameEffect : Component
         var item = MapDroppedItem.Template.Instantiate(Node);
         item.Get<SpriteRenderer>().Sprite = sprite;
         item.Node.Position = from;
+
+        // The last find's drops are still flying when the result opens, and must pass beneath it.
         foreach (var part in item.Node.FindAllInChildren<Renderer>())
-            (part.SortingLayer, part.SortingOrder) = (SortingLayer.UI, PuzzleParticles.SortingOrder + part.SortingOrder);
+        {
+            part.SortingLayer = SortingLayer.UI;
+            part.SortingOrder += PuzzleParticles.SortingOrder;
+        }
+
         StartRoutine(MoveDroppedItemToUI(item, targetItem, index, onComplete));
     }
 

@@ -11,7 +11,7 @@ public sealed class PuzzlePenaltyEffect : Component
                 effect._penalty = Display().Outlined(Tone.Coral.Lip).CenteredOn(Anchor.Bottom, y: -44)))
             .Flashing(
                 seconds: 1.2f,
-                new Track("Sign", Animated.X, (0, 0), (0.06f, -22), (0.14f, 18), (0.22f, -12), (0.3f, 6), (0.36f, 0)))));
+                new Track("Sign", Animated.X, (0, 0), (0.06f, -22), (0.14f, 18), (0.22f, -10), (0.32f, 0)))));
 
     [Authored]
     private Label _penalty = null!;

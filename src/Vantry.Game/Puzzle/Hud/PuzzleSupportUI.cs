@@ -11,7 +11,8 @@ public sealed class PuzzleSupportUI : Component
         Spacer().Stretched()
             .With(
                 PointerCatcher().Having(support._tipsBlocker = new TouchBlocker()).Named("Blocker").Hidden(),
-                Card(Stack(support._tips = Body().Width(520))).Named("Tips").Anchored(Anchor.TopRight, -16, -132).Hidden(),
+                Card(Stack(support._tips = Body().Width(520))).Named("Tips")
+                    .Anchored(Anchor.TopRight, -16, -132).Hidden(),
                 Portrait(support._icon = Icon(84), size: 108).Named("Face").CenteredOn(Anchor.TopRight, -70, -68)
                     .Having(new Image { Color = Color.Clear, CatchesPointer = true })
                     .Having(support._tipsButton = new Toggle()).Hidden())

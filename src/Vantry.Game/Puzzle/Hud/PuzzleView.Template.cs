@@ -103,7 +103,8 @@ public sealed partial class PuzzleView
             _pauseButton = RoundButton(Icon("Widgets/pause", 44).Tinted(Theme.Ink), size: 100)
                 .Named("Pause").Anchored(Anchor.TopLeft, Margin, -Margin),
             _droppedItems = DroppedItemsView.Template.Build().Anchored(Anchor.TopLeft, 148, -34),
-            _boosterExtendTime = PuzzleBoosterButton.Build(BoosterType.ExtendTime).CenteredOn(Anchor.BottomLeft, 94, 92),
+            _boosterExtendTime = PuzzleBoosterButton.Build(BoosterType.ExtendTime)
+                .CenteredOn(Anchor.BottomLeft, 94, 92),
             _boosterHint = PuzzleBoosterButton.Build(BoosterType.Hint).CenteredOn(Anchor.BottomRight, -98, 92))
         .Having(new CanvasGroup())
         .Playing(new Track("", Animated.GroupAlpha, (0, 0), (0.2f, 1)));

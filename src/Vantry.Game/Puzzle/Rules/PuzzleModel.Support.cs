@@ -28,7 +28,7 @@ public sealed partial class PuzzleModel
             ? MasterData.Instance.ResidentSupport.ByID(resident.support_id)
             : null;
 
-    /// <summary>Draws who helps. The closer the residents are to the player, the likelier it is that one does.</summary>
+    /// <summary>Draws who helps. The closer the residents are to the player, the likelier that someone does.</summary>
     private int CheckResidentSupport()
     {
         var candidates = MasterData.Instance.Resident.Array

@@ -13,7 +13,8 @@ public sealed partial class TimeUpView
                 Amount("Common/star", view._expCount = Heading()),
                 Row(Portrait(view._supportIcon = Icon(64), size: 84), Caption("pz_ui_timeup_support"))
                     .Gap(Theme.SmallGap).KeepNode(out view._support)).Gap(3 * Theme.Gap),
-            Grid(SpotRewardCell.Side, SpotRewardCell.Side).FillWidth().KeepNode(out view._items)).Gap(Theme.SmallGap)).FillWidth(),
+            Grid(SpotRewardCell.Side, SpotRewardCell.Side).FillWidth().KeepNode(out view._items))
+            .Gap(Theme.SmallGap)).FillWidth(),
         Row(Icon("Puzzle/extend", 110), view._addTimeLabel = Headline(), Card(Row(view._itemCount = Body()))),
         Row(
             view._giveupButton = SecondaryButton("pz_ui_giveup"),

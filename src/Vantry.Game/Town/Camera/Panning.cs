@@ -5,7 +5,7 @@ internal static class Panning
 {
     private const float RestingSpeed = 0.1f;
 
-    /// <summary>How far a view sticks out of its content. Where it is the larger, the left or lower edge counts.</summary>
+    /// <summary>How far a view sticks out of its content. If on both sides, the left or lower edge counts.</summary>
     public static Vector2 Overhang(Rect view, Rect content)
     {
         var before = view.Min - content.Min;

@@ -64,13 +64,15 @@ public static partial class Kit
 
         /// <summary>Gives a widget the animator that pops it up on "Show", and lets it fade away by itself.</summary>
         /// <param name="motion">What else it does meanwhile.</param>
-        public T Flashing(float seconds, Track motion) => widget.Having(new CanvasGroup { Alpha = 0 }).Having(new Animator
-        {
-            Controller = AnimatorController.Triggered(new AnimatorState("Unseen"), new AnimatorState("Show", new(
-                new Track("", Animated.GroupAlpha, (0, 1), (seconds - 0.3f, 1), (seconds, 0)),
-                new Track("", Animated.Scale, (0, 0.4f), (0.2f, 1, Ease.BackOut)),
-                motion))),
-        });
+        public T Flashing(float seconds, Track motion) => widget
+            .Having(new CanvasGroup { Alpha = 0 })
+            .Having(new Animator
+            {
+                Controller = AnimatorController.Triggered(new AnimatorState("Unseen"), new AnimatorState("Show", new(
+                    new Track("", Animated.GroupAlpha, (0, 1), (seconds - 0.3f, 1), (seconds, 0)),
+                    new Track("", Animated.Scale, (0, 0.4f), (0.2f, 1, Ease.BackOut)),
+                    motion))),
+            });
 
         /// <summary>Plays a motion once, each time the widget is shown.</summary>
         public T Playing(params Track[] tracks) =>
