@@ -52,12 +52,12 @@ public sealed record SpotData : IDatatableRecord
     [JsonIgnore]
     public bool RewardsHintItems => reward_type == 1;
 
-    /// <summary>The hint items that are revealed on leaving a level for the next.</summary>
-    public IReadOnlyList<int> HintItemsAfter(int level) => level switch
+    /// <summary>The hint items that are revealed on reaching a level.</summary>
+    public IReadOnlyList<int> HintItemsAt(int level) => level switch
     {
-        1 => [reward_hint_1],
-        2 => reward_hint_2,
-        3 => reward_hint_3,
+        2 => [reward_hint_1],
+        3 => reward_hint_2,
+        4 => reward_hint_3,
         _ => [],
     };
 }

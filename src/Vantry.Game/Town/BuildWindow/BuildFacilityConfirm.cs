@@ -6,7 +6,7 @@ namespace Vantry.Game;
 public sealed class BuildFacilityConfirm : UIGroupWindow
 {
     public static readonly Template<BuildFacilityConfirm> Template = new(() => Popup<BuildFacilityConfirm>(
-        width: 1280, popup => Column(
+        width: 1320, popup => Column(
             Ribbon(popup._name = Headline()),
             Row(
                 Stack(Icon("Build/plot", 340), popup._icon = PackagedPicture(300, 290)),
@@ -48,8 +48,9 @@ public sealed class BuildFacilityConfirm : UIGroupWindow
 
     protected override void OnCreate() => _buildButton.Clicked += () => OnConfirmBuild?.Invoke();
 
-    private static RowLayout Line(string key, out Node items) =>
-        Row(Body(key).Tinted(Theme.SoftInk).Width(220), Row().Gap(0).Aligned(Anchor.Left).FillWidth().KeepNode(out items));
+    private static RowLayout Line(string key, out Node items) => Row(
+        Body(key).Tinted(Theme.SoftInk).Width(180),
+        Row().Gap(16).Aligned(Anchor.Left).FillWidth().KeepNode(out items));
 
     private void Show(Blueprint blueprint)
     {

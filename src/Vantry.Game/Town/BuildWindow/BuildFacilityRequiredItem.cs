@@ -7,9 +7,10 @@ namespace Vantry.Game;
 public sealed class BuildFacilityRequiredItem : Component
 {
     public static readonly Template<BuildFacilityRequiredItem> Template = new(() =>
-        Compose<BuildFacilityRequiredItem>(item =>
-            Row(item._requiredItemIcon = ItemIcon(68), item._requiredItemCount = Heading().Aligned(Anchor.Left).FillWidth())
-                .Gap(Theme.SmallGap).Width(220)));
+        Compose<BuildFacilityRequiredItem>(item => Row(
+                item._requiredItemIcon = ItemIcon(68),
+                item._requiredItemCount = Heading().Aligned(Anchor.Left).FillWidth())
+            .Gap(8).Width(224)));
 
     [Authored]
     private ItemIconSprite _requiredItemIcon = null!;

@@ -29,7 +29,8 @@ public sealed partial class SpotDetailPresenter
         if (GotoTitleIfNeed())
             yield break;
 
-        if (request.DeserializeResponse<ApiResponseSchema.EventDailyOpenApi>() is not { virtual_currency: { } gems } reply)
+        var reply = request.DeserializeResponse<ApiResponseSchema.EventDailyOpenApi>();
+        if (reply?.virtual_currency is not { } gems)
         {
             OpenConnectionErrorPopup();
             yield break;

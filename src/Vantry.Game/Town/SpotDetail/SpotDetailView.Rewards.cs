@@ -13,20 +13,18 @@ public sealed partial class SpotDetailView
     private void CreateRewardList(StageData? stage)
     {
         _rewardList.DestroyImmediateAllChildren();
-        if (stage is null)
-            return;
-
-        var rewards = stage.drop_item_id.Concat(stage.treasure_contents)
+        var rewards = (stage?.drop_item_id.Concat(stage.treasure_contents) ?? [])
             .Select(MasterData.Instance.Item.ByID).NotNull()
             .Where(IsListed)
             .DistinctBy(item => (item.type, item.item_id));
         foreach (var item in rewards)
             SpotRewardCell.Template.Instantiate(_rewardList).UpdateIcon(item.type, item.item_id);
+        _rewardBox.SetActive(_rewardList.Children.Count > 0);
     }
 
-    private void CreateHintRewardList(SpotData? spot, int level)
+    private void CreateHintRewardList(SpotData? spot, int nextLevel)
     {
-        var hintItemIds = s_isSpecial.Value && spot is { RewardsHintItems: true } ? spot.HintItemsAfter(level) : null;
+        var hintItemIds = s_isSpecial.Value && spot is { RewardsHintItems: true } ? spot.HintItemsAt(nextLevel) : null;
         _hintRewardBox.SetActive(hintItemIds is not null);
         _hintItemList.DestroyImmediateAllChildren();
         foreach (var id in hintItemIds ?? [])

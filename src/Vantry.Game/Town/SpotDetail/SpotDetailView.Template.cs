@@ -61,6 +61,12 @@ public sealed partial class SpotDetailView
     private Label _requiredItemCount = null!;
 
     [Authored]
+    private Node _cost = null!;
+
+    [Authored]
+    private Node _rewardBox = null!;
+
+    [Authored]
     private Node _rewardList = null!;
 
     [Authored]
@@ -91,9 +97,9 @@ public sealed partial class SpotDetailView
     {
         var view = Overlay<SpotDetailView>(view => Panel(Column(
                 Ribbon(view._title = Headline()),
-                Row(view.BuildPortrait().Width(600).FillHeight(), view.BuildDetails().Width(560).FillHeight()).Gap(28),
+                Row(view.BuildPortrait().Width(600), view.BuildDetails().Width(560).FillHeight()).Gap(32),
                 view._closeButton = CloseButton()))
-            .Anchored(Anchor.Center, y: -76).KeepRect(out view._popupRoot));
+            .Anchored(Anchor.Center, y: -60).KeepRect(out view._popupRoot));
 
         // The map's own header is dimmed, and what the player holds matters here.
         return view.With(
@@ -101,35 +107,41 @@ public sealed partial class SpotDetailView
             view._tipsBlocker = PointerCatcher().Hidden().Node.Add<TouchBlocker>());
     }
 
+    private static Image Frame(string sprite) => Picture(App.Resources.Sprite(sprite)).Anchored(Anchor.Center);
+
     private ColumnLayout BuildPortrait()
     {
         var silhouette = Tag(Caption("sd_silhouette")).Anchored(Anchor.TopLeft, 28, -30)
             .Padded(new Insets(64, 0, 20, 0)).With(Icon("SpotDetail/silhouette", 64).Anchored(Anchor.Left, -6));
         var picture = Stack(
-            Icon("SpotDetail/backing", 0).Stretched(),
+            Slab(Theme.Inset, cornerRadius: 20).Stretched(new Insets(8)),
             _illust = PackagedPicture(580, 348),
-            Picture(App.Resources.Sprite("SpotDetail/frame")).Anchored(Anchor.Center).KeepNode(out _normalDecoration),
-            Picture(App.Resources.Sprite("SpotDetail/frame_event")).Anchored(Anchor.Center).KeepNode(out _eventDecoration),
+            Frame("SpotDetail/frame").KeepNode(out _normalDecoration),
+            Frame("SpotDetail/frame_event").KeepNode(out _eventDecoration),
             silhouette.KeepNode(out _silhouetteIcon));
-        return Column(picture.Size(600, 368), _description = Body().FillWidth().MinHeight(140), BuildHintRewards())
-            .Gap(Theme.SmallGap).Aligned(Anchor.Top);
+        return Column(
+            picture.Size(600, 368),
+            BuildLevel().Height(104).FillWidth().KeepNode(out _levelGroup),
+            BuildDailyEvent().Height(104).FillWidth().KeepNode(out _dailyEventGroup));
     }
-
-    private RowLayout BuildHintRewards() => Inset(Row(
-            Column(Caption("sd_hint_rewards").Width(170), _slideShowButton = HelpButton().Named("Slides")).Gap(4),
-            Row().Gap(Theme.SmallGap).KeepNode(out _hintItemList)))
-        .Gap(Theme.SmallGap).Padded(16, 10).Height(156).Hidden().KeepNode(out _hintRewardBox);
 
     private ColumnLayout BuildDetails()
     {
         var rewards = Grid(124, 124).FillWidth().KeepNode(out _rewardList);
         rewards.Spacing = new Vector2(8);
-        _startButton = PrimaryButton(Heading("sd_play"), _requiredItemIcon = ItemIcon(64), _requiredItemCount = Heading());
+        var hintItems = Column(
+            Caption("sd_hint_rewards"),
+            Row().Gap(Theme.SmallGap).MinHeight(40).KeepNode(out _hintItemList),
+            _slideShowButton = HelpButton().Named("Slides").CenteredOn(Anchor.TopRight, -24, -24));
+        var cost = Row(_requiredItemIcon = ItemIcon(64), _requiredItemCount = Heading()).Gap(8).KeepNode(out _cost);
         return Column(
-            BuildLevel().Height(96).FillWidth().KeepNode(out _levelGroup),
-            BuildDailyEvent().Height(96).FillWidth().KeepNode(out _dailyEventGroup),
-            Inset(Column(Caption("sd_rewards"), Stack(rewards).FillHeight()).Gap(4)).Padded(16, 12).FillHeight(),
-            _startButton.Named("Play").MinWidth(420)).Gap(16);
+            _description = Body().FillWidth().FillHeight(),
+            Box(Column(Caption("sd_rewards"), rewards)).KeepNode(out _rewardBox),
+            Box(hintItems).Hidden().KeepNode(out _hintRewardBox),
+            _startButton = PrimaryButton(Heading("sd_play"), cost).Named("Play").MinWidth(420)).Gap(20);
+
+        static ColumnLayout Box(ColumnLayout content) =>
+            Inset(content).Gap(6).Padded(new Insets(16, 18, 16, 10)).FillWidth();
     }
 
     private StackLayout BuildLevel()

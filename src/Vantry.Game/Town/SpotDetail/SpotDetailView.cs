@@ -27,12 +27,13 @@ public sealed partial class SpotDetailView : Window<SpotDetailEvent>
 
         var progress = User.SpotData.GetProgress(spotId);
         var stage = User.SpotData.GetCurrentStage(spotId);
+        var nextStage = MasterData.Instance.FindStage(spotId, progress.Level + 1);
         var dailyEvent = SpotUtil.FindDailyEvent(spotId);
         _normalDecoration.SetActive(dailyEvent is null);
         _eventDecoration.SetActive(dailyEvent is not null);
-        SetSpotLevelInfo(dailyEvent is null ? stage : null, MasterData.Instance.FindStage(spotId, progress.Level + 1), progress);
+        SetSpotLevelInfo(dailyEvent is null ? stage : null, nextStage, progress);
         ShowCost(stage, dailyEvent);
-        CreateHintRewardList(MasterData.Instance.Spot.ByID(spotId), progress.Level);
+        CreateHintRewardList(MasterData.Instance.Spot.ByID(spotId), progress.Level + 1);
         CreateRewardList(stage);
 
         Show();
@@ -40,11 +41,12 @@ public sealed partial class SpotDetailView : Window<SpotDetailEvent>
             Animator.Play(Constant.Animation.Show, normalizedTime: 1);
     }
 
-    /// <summary>Says that a daily event is open already, or else offers to explain its price.</summary>
+    /// <summary>Says that a daily event is open already, or else shows its price and offers to explain it.</summary>
     public void ShowPass(bool isHeld)
     {
         _paidPass.SetActive(isHeld);
         _tipsButton.Node.SetActive(!isHeld);
+        _cost.SetActive(!isHeld);
     }
 
     public void SetPopupOffset(float offsetX) =>

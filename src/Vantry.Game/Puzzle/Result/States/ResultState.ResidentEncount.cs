@@ -5,7 +5,6 @@ public static partial class ResultState
     /// <summary>Gives what the level of an event's spot has earned: its hints, or its resident.</summary>
     public sealed class ResidentEncount(StateBase previous) : StateBase(previous)
     {
-        private const int HintReward = 1;
         private const int DefaultCostume = 0;
 
         public override void OnStart()
@@ -24,20 +23,14 @@ public static partial class ResultState
                 return false;
 
             var level = User.SpotData.GetProgress(spot.id).Level;
-            return spot.reward_type == HintReward
+            return spot.RewardsHintItems
                 ? TryRevealHints(spot, level)
                 : level >= limitedEvent.resident_encount_spot_level && TryWelcome(spot.resident_id);
         }
 
         private bool TryRevealHints(SpotData spot, int level)
         {
-            var ids = level switch
-            {
-                2 => [spot.reward_hint_1],
-                3 => spot.reward_hint_2,
-                4 => spot.reward_hint_3,
-                _ => [],
-            };
+            var ids = spot.HintItemsAt(level);
             var hints = User.UserHintItem;
             var secrets = ids.Select(id => hints.GetHintItem(id, isIconId: false)).Where(item => !item.UnlockedHint).ToList();
             if (secrets.Count == 0)
