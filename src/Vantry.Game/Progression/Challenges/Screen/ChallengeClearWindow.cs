@@ -32,7 +32,7 @@ public sealed class ChallengeClearWindow : UIGroupWindow
         Show(ChallengeCellData.Of(row, row.target_count), LocalizeUtil.GetChallengeClear(challengeId));
     }
 
-    /// <summary>Opens for a daily or a weekly challenge, with the reward that was noted when it was completed.</summary>
+    /// <summary>Opens for a daily or a weekly challenge, with the reward noted at its completion.</summary>
     public void Open(DailyChallengeData data, UserDailyChallengeReward reward)
     {
         var done = ChallengeCellData.Of(data, reward.ExtraId, data.target_count);

@@ -8,7 +8,8 @@ public sealed class ChallengeHintWindow : UIGroupWindow
     public static readonly Template<ChallengeHintWindow> Template = new(() => Popup<ChallengeHintWindow>(
         width: 1040, popup => Column(
             Ribbon("cg_hint"),
-            Row(Icon("Challenges/bulb", 170), popup._description = Body().Aligned(Anchor.Left).Width(680)).Padded(0, 24),
+            Row(Icon("Challenges/bulb", 170), popup._description = Body().Aligned(Anchor.Left).Width(680))
+                .Padded(0, 24),
             CloseButton().GoesBack())).GoesBackOnTapBeside());
 
     [Authored]

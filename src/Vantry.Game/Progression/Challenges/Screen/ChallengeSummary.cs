@@ -3,7 +3,7 @@ using static Vantry.Game.Kit;
 
 namespace Vantry.Game;
 
-/// <summary>A challenge's reward, text and progress, as its row and the window of its completion both show them.</summary>
+/// <summary>A challenge's reward, text and progress, for its row and for the window of its completion.</summary>
 public sealed class ChallengeSummary : Component
 {
     public static readonly Template<ChallengeSummary> Template = new(() => Compose<ChallengeSummary>(summary => Row(
