@@ -12,7 +12,8 @@ public sealed partial class Painter
     /// <param name="fill">The share of the width that is drawn, from the left; the rest is cut off.</param>
     public void DrawSprite(Sprite sprite, Rect area, Color color, Material material = Material.Plain, float fill = 1)
     {
-        if (sprite.Texture.Part(sprite.Source) is not { } part)
+        // Most of a large map is out of view, and need not even be decoded.
+        if (Canvas.QuickReject(area.ToSkia()) || sprite.Texture.Part(sprite.Source) is not { } part)
             return;
 
         // Upright edges stay hard, so that pictures laid side by side show no seam. Smoothing a turned one is costly,
