@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Vantry.Game;
 
-/// <summary>Where everything in the town is, in world units. The map's scene and its packages are made from it.</summary>
+/// <summary>Where everything in the town is, in world units. The map and its packages are made from it.</summary>
 public sealed record TownPlan
 {
     public const string Resource = "Data/town";
