@@ -102,12 +102,13 @@ public sealed partial class ResultView
     private ColumnLayout BuildBoard() => Panel(Column(
             _clearEffect = BuildClearEffect(),
             Row(
-                    Row(LevelStar(_spotLevel = Heading(), 116), _spotName = Headline()).Gap(Theme.SmallGap).FillWidth(),
+                    Row(LevelStar(_spotLevel = Heading().Width(76), 116), _spotName = Headline())
+                        .Gap(Theme.SmallGap).FillWidth(),
                     Slot(BuildSpot(), out _spotAnimator).Width(500).KeepNode(out _spotSlot))
                 .Height(PanelHeight).FillWidth(),
             Row(Slot(BuildXp(), out _xpAnimator).FillWidth(), Slot(BuildCoins(), out _coinAnimator).Width(330)).FillWidth(),
             Inset(Stack(
-                    Caption("rt_no_drops").KeepNode(out _noDrops),
+                    Body("rt_no_drops").Tinted(Theme.SoftInk).KeepNode(out _noDrops),
                     _dropLayout = Grid(RewardFrame.Side, RewardFrame.Side).Aligned(Anchor.TopLeft).Anchored(Anchor.Center)))
                 .Height(316).FillWidth(),
             Stack(_okButton = PrimaryButton("ui_ok").Hidden()).Height(104)))

@@ -9,9 +9,12 @@ public sealed class MapHintItemEncounterWindow : EncounterWindow
         Build<MapHintItemEncounterWindow>(width: 1120, "hintunlock_title", window => Column(
             window._subTitle = Headline(),
             Inset(Row()).FillWidth().KeepRect(out window._hintItemListPos),
-            Stack(Icon("Rewards/bulb", 84).Anchored(Anchor.Center).KeepRect(out window._hintIcon))
-                .Size(0, 64).Named("Bulb"),
-            window._body = Body()).FillWidth()));
+            Spacer().Height(Theme.Gap),
+            Card(Stack(window._body = Body(), window.BuildBulb())).Padded(new Insets(24, 24, 24, 48)).FillWidth())
+        .FillWidth()));
+
+    // The position of the light bulb that lies in the middle of the card.
+    private const float BulbMiddle = 76;
 
     [Authored]
     private RectNode _hintItemListPos = null!;
@@ -47,7 +50,7 @@ public sealed class MapHintItemEncounterWindow : EncounterWindow
         ShowWithJingle();
     }
 
-    /// <summary>Moves the light bulb to where the text speaks of it.</summary>
+    /// <summary>Moves the light bulb along the top of the text, to suit its wording.</summary>
     public void SetHintIconPosition(Language.Type language, bool isSingular)
     {
         var position = _hintIcon.AnchoredPosition;
@@ -59,6 +62,10 @@ public sealed class MapHintItemEncounterWindow : EncounterWindow
         };
         _hintIcon.AnchoredPosition = position;
     }
+
+    private StackLayout BuildBulb() =>
+        Stack(Icon("Rewards/bulb", 84).Anchored(Anchor.Center, x: BulbMiddle).KeepRect(out _hintIcon))
+            .CenteredOn(Anchor.Top, x: -BulbMiddle);
 
     private void Fill(IReadOnlyList<int> hintItemIds, string subTitleKey, bool isSingular)
     {

@@ -10,7 +10,8 @@ public sealed class PromotionScreen : UIGroupWindow
     public static readonly Template<PromotionScreen> Template = new(() => Compose<PromotionScreen>(screen =>
         FullCanvas(FullCanvas(
                 Panorama("Title/town").Solid(),
-                Column(Picture(App.Resources.Sprite("Title/logo")), Headline("promo_slogan").Outlined())
+                Backdrop().Tinted(Theme.Paper with { A = 0.45f }),
+                Column(Picture(App.Resources.Sprite("Title/logo")), Pill(Row(Headline("promo_slogan"))))
                     .Gap(0).Anchored(Anchor.Top, y: -24),
                 Area().With([.. Enumerable.Range(0, ResidentCount).Select(Resident)]),
                 Pill(Row(Heading("promo_label"), Gauge(screen._progress = GaugeFill(Tone.Gold)).Width(200)))

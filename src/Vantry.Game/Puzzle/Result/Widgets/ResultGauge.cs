@@ -31,6 +31,6 @@ public sealed class ResultGauge : Component
         var track = Gauge(gauge._fill = GaugeFill(tone)).FillWidth();
         if (marker is not null)
             track.With(marker.CenteredOn(Anchor.Left).KeepRect(out gauge._marker));
-        return Row(track, gauge._percentage = Body().Aligned(Anchor.Right).Width(104)).Gap(Theme.SmallGap).FillWidth();
+        return Row(track, gauge._percentage = Body().Aligned(Anchor.Right).Width(104)).FillWidth();
     });
 }
