@@ -49,7 +49,8 @@ public sealed class ResultModelTests : TownTest
         Assert.True(User.Resident.GetResident(2)!.IsMaxFriendshipLevel());
         Assert.Equal(
             [(9, 1), (2, 2)],
-            User.DroppedItem.Item.Where(item => item.ItemType == ItemType.Present).Select(item => (item.ItemId, item.ItemCount)));
+            User.DroppedItem.Item.Where(item => item.ItemType == ItemType.Present)
+                .Select(item => (item.ItemId, item.ItemCount)));
     }
 
     [Fact]

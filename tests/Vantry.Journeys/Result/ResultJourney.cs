@@ -10,7 +10,7 @@ public abstract class ResultJourney : PuzzleJourney
 
     protected static ResultView View => GlobalCanvas.UIStack.Node.GetInChildren<ResultView>();
 
-    protected static bool IsOkShown => View.Node.Walk().Any(node => node.Name == "ui_ok");
+    protected static bool IsOkShown => Player.OkButtonOf(View) is not null;
 
     protected static string Queued =>
         string.Join(", ", User.DroppedItem.Item.Select(item => $"{item.ItemCount} {item.ItemType}"));

@@ -30,7 +30,10 @@ public sealed class ResultJourneys : ResultJourney
         var view = View;
 
         Assert.Equal(
-            [typeof(SpotLevelupWindow), typeof(UserLevelupWindow), typeof(UserLevelupWindow), typeof(ResultOpenTreasurePopup)],
+            [
+                typeof(SpotLevelupWindow), typeof(UserLevelupWindow), typeof(UserLevelupWindow),
+                typeof(ResultOpenTreasurePopup),
+            ],
             Watch(until: () => IsOkShown));
         Assert.Equal(["profile/update"], Player.Wire.Calls);
         Assert.Equal([1, 5f / 65], view.Node.FindAllInChildren<ResultGauge>().Select(gauge => gauge.Rate));
@@ -47,7 +50,8 @@ public sealed class ResultJourneys : ResultJourney
         Assert.Equal(DecoTutorialProgress.FirstDeco, User.DecoData.TutorialProgress);
 
         // The gauge rests at the new level's rate, and the two tickets too many have stayed where they lay.
-        Assert.Equal(1f / 6, view.Node.GetInChildren<ResultPresentPopup>().Node.GetInChildren<ProgressBarAnimation>().ProgressBar.FillAmount);
+        var friendship = view.Node.GetInChildren<ResultPresentPopup>().Node.GetInChildren<ProgressBarAnimation>();
+        Assert.Equal(1f / 6, friendship.ProgressBar.FillAmount);
         Assert.Equal(2, view.Node.FindAllInChildren<ResultDropItem>()
             .Count(icon => icon.ItemType == ItemType.DecoTicket && icon.Get<CanvasGroup>().Alpha == 1));
     }
@@ -92,7 +96,8 @@ public sealed class ResultJourneys : ResultJourney
             var windows = Player.FinishResult(() => ++frame == moment || (keepsTapping && frame > moment));
             hasSkipped = frame >= moment;
             Assert.Equal((moment, WithTreasure, 6), (moment, Progress(), windows.Count));
-            Assert.DoesNotContain(View.Node.FindAllInChildren<AudioSource>(), sound => sound is { Loop: true, IsPlaying: true });
+            Assert.DoesNotContain(
+                View.Node.FindAllInChildren<AudioSource>(), sound => sound is { Loop: true, IsPlaying: true });
             WaitForTown();
 
             Player.Journey.Game.KillAndRestart();
@@ -145,6 +150,22 @@ public sealed class ResultJourneys : ResultJourney
         Assert.Equal("40 Coin", Queued);
     }
 
+    [Fact]
+    public void A_presenter_with_a_step_of_its_own_can_hold_the_presents_back()
+    {
+        var play = new PuzzleResultData(StageId);
+        play.AddDroppedItem(ItemType.Present, Apple, 1);
+        var result = GlobalCanvas.UIStack.PushPrefab(Result.TemplateWith<Lesson>());
+        result.Open(play);
+        var end = App.Clock.RealTime + 20;
+        Watch(until: () => App.Clock.RealTime > end);
+        Assert.Equal(1, View.Node.GetInChildren<ResultDropItem>().Get<CanvasGroup>().Alpha);
+
+        result.Get<Lesson>().IsOver = true;
+        Watch();
+        WaitForTown();
+    }
+
     [Theory]
     [InlineData(10102, 2, typeof(MapResidentEncounterWindow))]
     [InlineData(10201, 1, typeof(MapHintItemEncounterWindow), typeof(SlideShowPresenter))]
@@ -168,7 +189,8 @@ public sealed class ResultJourneys : ResultJourney
     [InlineData(72, 0)]
     public void The_score_is_reported_during_a_ranking_and_a_failure_stops_nothing(int hoursAgo, int reports)
     {
-        UserRankingData.Instance.ranking_started_at = (int)DateUtil.ServerTime().AddHours(-hoursAgo).ToUnixTimeSeconds();
+        UserRankingData.Instance.ranking_started_at =
+            (int)DateUtil.ServerTime().AddHours(-hoursAgo).ToUnixTimeSeconds();
         UserRankingData.Instance.Save();
         Player.Wire.Forget();
         Player.Wire.Answer("ranking/update", "{}", HttpStatusCode.InternalServerError);
@@ -176,5 +198,23 @@ public sealed class ResultJourneys : ResultJourney
 
         Assert.Equal(Enumerable.Repeat(typeof(CommonPopup), reports), Watch());
         Assert.Equal(Enumerable.Repeat("ranking/update", reports), Player.Wire.Calls);
+    }
+
+    private sealed class Lesson : ResultPresenter, ResultState.IStateFactory
+    {
+        public bool IsOver { get; set; }
+
+        public ResultState.StateBase Create(Type type, ResultState.StateBase currentState) =>
+            type == typeof(ResultState.Present)
+                ? new HeldPresent(currentState, () => IsOver)
+                : base.CreateStateFactory().Create(type, currentState);
+
+        protected override ResultState.IStateFactory CreateStateFactory() => this;
+    }
+
+    private sealed class HeldPresent(ResultState.StateBase previous, Func<bool> isOver) : ResultState.Present(previous)
+    {
+        public override void OnStart() =>
+            View.PlayPresentAnimationWithCallback(Receiver!.Value.PresentId, Receiver.Value.Before, isOver);
     }
 }

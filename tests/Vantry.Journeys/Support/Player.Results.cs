@@ -4,7 +4,7 @@ public sealed partial class Player
 {
     private static readonly string[] s_goOnButtons = ["ui_ok", "Ok", "rt_treasure_watch", "slide_next", "Close"];
 
-    /// <summary>Goes through the result of a won puzzle, agreeing to everything, until it leaves for the town.</summary>
+    /// <summary>Goes through a puzzle's result, agreeing to everything, until it leaves for the town.</summary>
     /// <param name="wantsToSkip">Is asked in every frame in which a tap would skip; by default it always does.</param>
     /// <param name="until">Stops early, as soon as this holds.</param>
     /// <returns>The windows that opened over the result, in order.</returns>
@@ -23,7 +23,7 @@ public sealed partial class Player
                 windows.Add(window.GetType());
                 GoOn(window);
             }
-            else if (!GlobalCanvas.IsBlocking && view.Node.Walk().FirstOrDefault(node => node.Name == "ui_ok") is { } ok)
+            else if (!GlobalCanvas.IsBlocking && OkButtonOf(view) is { } ok)
             {
                 Host.Tap(ok);
             }
@@ -39,6 +39,9 @@ public sealed partial class Player
 
         return windows;
     }
+
+    /// <summary>The result's OK button, while it shows.</summary>
+    public static Node? OkButtonOf(ResultView view) => view.Node.Walk().FirstOrDefault(node => node.Name == "ui_ok");
 
     // A video's own screen comes and goes within the offer that led to it.
     private void GoOn(UIGroup window)

@@ -1,6 +1,6 @@
 namespace Vantry.Game;
 
-/// <summary>The screen that follows a won puzzle. It saves the rewards, celebrates them, and leads to the town.</summary>
+/// <summary>Follows a won puzzle: it saves the rewards, celebrates them, and leads to the town.</summary>
 public sealed class Result : ScreenGroup<ResultPresenter, ResultView, ResultEvent>
 {
     public static readonly Template<Result> Template = TemplateWith<ResultPresenter>();

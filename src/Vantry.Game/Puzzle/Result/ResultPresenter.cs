@@ -59,8 +59,8 @@ public class ResultPresenter : Presenter<ResultView, ResultEvent>, IDisposable
             yield break;
 
         using var connecting = new ConnectingScope();
-        using var request = ApiRequest.Create(
-            ApiType.UpdateRanking, new ApiRequestSchema.UpdateRankingApi { score = Model.ResultData.DiscoveredItemCount });
+        var report = new ApiRequestSchema.UpdateRankingApi { score = Model.ResultData.DiscoveredItemCount };
+        using var request = ApiRequest.Create(ApiType.UpdateRanking, report);
         yield return request.Send();
         if (request.StatusCode != 200)
             OpenApiErrorPopup(request);

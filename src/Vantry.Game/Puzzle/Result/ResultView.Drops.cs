@@ -6,6 +6,7 @@ public sealed partial class ResultView
     private const float DropFadeSeconds = 0.75f;
     private const float DropIntervalSeconds = 0.15f;
     private const int DropsInOneRow = 6;
+    private const float OneRowScale = 1.25f;
 
     private readonly List<ResultDropItem> _cachedDroppedItems = [];
     private ItemInfoPopup? _itemInfoPopup;
@@ -49,7 +50,8 @@ public sealed partial class ResultView
             .SelectMany(item => item.Type switch
             {
                 >= ItemType.Coin and <= ItemType.Heart => [item],
-                >= ItemType.Booster and <= ItemType.DecoTicket => Enumerable.Repeat(item with { Count = 1 }, item.Count),
+                >= ItemType.Booster and <= ItemType.DecoTicket =>
+                    Enumerable.Repeat(item with { Count = 1 }, item.Count),
                 _ => [],
             })
             .Select(item => (item, false))
@@ -62,7 +64,8 @@ public sealed partial class ResultView
         var columns = Math.Max((count + rows - 1) / rows, 1);
         var size = ((_dropLayout.CellSize + _dropLayout.Spacing) * new Vector2(columns, rows)) - _dropLayout.Spacing;
         _dropLayout.Columns = columns;
-        _dropLayout.Size(size.X, size.Y).Node.LocalScale = new Vector2(Math.Min(DropsWidth / size.X, rows == 1 ? 1.25f : 1));
+        _dropLayout.Size(size.X, size.Y);
+        _dropLayout.Node.LocalScale = new Vector2(Math.Min(DropsWidth / size.X, rows == 1 ? OneRowScale : 1));
         _noDrops.SetActive(count == 0);
     }
 

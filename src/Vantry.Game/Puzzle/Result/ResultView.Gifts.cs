@@ -1,6 +1,6 @@
 namespace Vantry.Game;
 
-// Presents and tickets, which fly from the drops to a card beside the board. Its gauge follows a copy of what they fill.
+// Presents and tickets fly to a card beside the board. They are in the save already, so its gauge follows a copy.
 public sealed partial class ResultView
 {
     private const float PresentablePollSeconds = 0.2f;
@@ -14,7 +14,10 @@ public sealed partial class ResultView
         StartRoutine(PlayPresents(itemId, includeTreasure: false, residentBeforePresent.Clone(), presentable));
 
     public void SkipPresentAnimation(
-        ObscuredResidentData residentBeforePresent, ObscuredResidentData residentAfterPresent, int itemId, bool includeTreasure)
+        ObscuredResidentData residentBeforePresent,
+        ObscuredResidentData residentAfterPresent,
+        int itemId,
+        bool includeTreasure)
     {
         SkipFlights(IconsOf(ItemType.Present, itemId, includeTreasure, _presentPopup), _presentPopup, PresentFlag);
         _presentPopup.PlayFriendshipProgressAnimation(
@@ -36,8 +39,9 @@ public sealed partial class ResultView
         int itemId, ObscuredDecoData decoBeforeProgress, ObscuredDecoData decoAfterProgress, bool includeTreasure)
     {
         SkipFlights(IconsOf(ItemType.DecoTicket, itemId, includeTreasure, _decoPopup), _decoPopup, DecoFlag);
-        _decoPopupDummy.Show(decoAfterProgress.DecoId, decoAfterProgress.GetProgressRate());
-        _decoPopup.PlayProgressAnimation(decoBeforeProgress.GetProgressRate(), decoAfterProgress.GetProgressRate(), () =>
+        var rateAfter = decoAfterProgress.GetProgressRate();
+        _decoPopupDummy.Show(decoAfterProgress.DecoId, rateAfter);
+        _decoPopup.PlayProgressAnimation(decoBeforeProgress.GetProgressRate(), rateAfter, () =>
         {
             _se.StopProgressGage();
             Event.OnDecoProgressAnimationFinished?.Invoke();

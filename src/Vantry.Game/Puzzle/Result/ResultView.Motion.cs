@@ -29,7 +29,7 @@ public sealed partial class ResultView
             new Track("Party", Animated.Scale, (0, 0.3f), (0.35f, 1, Ease.BackOut)),
             new Track("Ribbon", Animated.Scale, (0, 1), (0.15f, 1.35f, Ease.QuadraticOut), (0.6f, 1, Ease.BackOut)))));
 
-    /// <summary>Teaches a window to make room for the first card, and to deal each later one over those before.</summary>
+    /// <summary>Teaches a window to make room for the first card, and to deal each later one over it.</summary>
     private static AnimatorController WithCards(AnimatorController window)
     {
         AnimatorState[] states =
@@ -43,7 +43,8 @@ public sealed partial class ResultView
                 new Track(DecoPath, Animated.X, (0, 0)),
                 new Track(PictureOf(PresentPath), Animated.Scale, (0, 1)),
                 new Track(PictureOf(DecoPath), Animated.Scale, (0, 1)))),
-            new(DecoFlag, new AnimationClip(new Track(DecoPath, Animated.X, (0, 900), (SlideSeconds, 0, Ease.CubicOut)))),
+            new(DecoFlag, new AnimationClip(
+                new Track(DecoPath, Animated.X, (0, 900), (SlideSeconds, 0, Ease.CubicOut)))),
             new(PresentHit, Hop(PresentPath)),
             new(DecoHit, Hop(DecoPath)),
         ];

@@ -106,10 +106,12 @@ public sealed partial class ResultView
                         .Gap(Theme.SmallGap).FillWidth(),
                     Slot(BuildSpot(), out _spotAnimator).Width(500).KeepNode(out _spotSlot))
                 .Height(PanelHeight).FillWidth(),
-            Row(Slot(BuildXp(), out _xpAnimator).FillWidth(), Slot(BuildCoins(), out _coinAnimator).Width(330)).FillWidth(),
+            Row(Slot(BuildXp(), out _xpAnimator).FillWidth(), Slot(BuildCoins(), out _coinAnimator).Width(330))
+                .FillWidth(),
             Inset(Stack(
                     Body("rt_no_drops").Tinted(Theme.SoftInk).KeepNode(out _noDrops),
-                    _dropLayout = Grid(RewardFrame.Side, RewardFrame.Side).Aligned(Anchor.TopLeft).Anchored(Anchor.Center)))
+                    _dropLayout = Grid(RewardFrame.Side, RewardFrame.Side)
+                        .Aligned(Anchor.TopLeft).Anchored(Anchor.Center)))
                 .Height(316).FillWidth(),
             Stack(_okButton = PrimaryButton("ui_ok").Hidden()).Height(104)))
         .Named("Board").Width(1100).Anchored(Anchor.Center, y: -36);

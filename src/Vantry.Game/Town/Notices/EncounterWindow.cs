@@ -7,7 +7,8 @@ public abstract class EncounterWindow : UIGroupWindow
 {
     protected static T Build<T>(float width, string titleKey, Func<T, Component> content)
         where T : EncounterWindow, new() =>
-        Popup<T>(width, window => Column(Ribbon(titleKey), content(window), PrimaryButton("ui_ok").GoesBack(), Confetti()))
+        Popup<T>(width, window => Column(
+                Ribbon(titleKey), content(window), PrimaryButton("ui_ok").GoesBack(), Confetti()))
             .Having(new Jingle { Clip = App.Resources.Sound("se_unlock") });
 
     protected void ShowWithJingle()

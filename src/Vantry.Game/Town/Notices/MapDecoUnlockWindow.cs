@@ -19,7 +19,8 @@ public sealed class MapDecoUnlockWindow : EncounterWindow
 
     public void Show(int decoId)
     {
-        _subTitle.Text = LocalizedString.ReplaceWithKey("decounlock_subtitle", "deco", LocalizeUtil.GetDecoName(decoId));
+        _subTitle.Text =
+            LocalizedString.ReplaceWithKey("decounlock_subtitle", "deco", LocalizeUtil.GetDecoName(decoId));
         CacheManager.DecoIconCache.ReplaceIcon(decoId, _decoIllust);
         ShowWithJingle();
     }

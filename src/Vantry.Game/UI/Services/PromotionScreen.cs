@@ -49,8 +49,9 @@ public sealed class PromotionScreen : UIGroupWindow
     private static Component Resident(int index)
     {
         var takeOff = 0.1f + (index * 0.16f);
+        var (top, landing) = (takeOff + 0.22f, takeOff + 0.44f);
         var hop = new Track("", Animated.Y,
-            (0, 0), (takeOff, 0), (takeOff + 0.22f, 56, Ease.QuadraticOut), (takeOff + 0.44f, 0, Ease.QuadraticIn), (1.6f, 0))
+            (0, 0), (takeOff, 0), (top, 56, Ease.QuadraticOut), (landing, 0, Ease.QuadraticIn), (1.6f, 0))
         {
             Relative = true,
         };

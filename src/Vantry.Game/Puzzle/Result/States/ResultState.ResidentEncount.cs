@@ -32,7 +32,8 @@ public static partial class ResultState
         {
             var ids = spot.HintItemsAt(level);
             var hints = User.UserHintItem;
-            var secrets = ids.Select(id => hints.GetHintItem(id, isIconId: false)).Where(item => !item.UnlockedHint).ToList();
+            var secrets = ids.Select(id => hints.GetHintItem(id, isIconId: false))
+                .Where(item => !item.UnlockedHint).ToList();
             if (secrets.Count == 0)
                 return false;
 

@@ -17,7 +17,8 @@ public static partial class ResultState
             ChangeStateWithWait<SpotLevelup>();
         }
 
-        protected override void OnFinished() => ChangeState(ResultData.NoSpotLevel ? typeof(SpotLevelup) : typeof(Spot));
+        protected override void OnFinished() =>
+            ChangeState(ResultData.NoSpotLevel ? typeof(SpotLevelup) : typeof(Spot));
 
         protected override void OnLeave() => Event.OnShowAnimationFinished -= OnFinished;
     }

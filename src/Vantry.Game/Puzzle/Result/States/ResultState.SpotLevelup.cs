@@ -7,11 +7,11 @@ public static partial class ResultState
     {
         public override void OnStart()
         {
-            var (from, to) = (ResultData.SpotLevelBeforePlay, User.SpotData.GetProgress(ResultData.SpotId).Level);
+            var id = ResultData.SpotId;
+            var (from, to) = (ResultData.SpotLevelBeforePlay, User.SpotData.GetProgress(id).Level);
             if (from < to)
                 View.SkipSpotAnimation(ResultData);
-            ShowEachLevel(
-                SpotLevelupWindow.Template, from, to, (window, level) => window.Show(ResultData.SpotId, level, level + 1));
+            ShowEachLevel(SpotLevelupWindow.Template, from, to, (window, level) => window.Show(id, level, level + 1));
         }
 
         protected override void OnFinished() => ChangeState<ResidentEncount>();

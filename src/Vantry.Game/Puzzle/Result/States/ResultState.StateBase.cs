@@ -51,7 +51,7 @@ public static partial class ResultState
         {
         }
 
-        /// <summary>Undoes what the state has set up, when the next has been built or the screen is destroyed.</summary>
+        /// <summary>Undoes what the state has set up, when the next takes over or the screen is destroyed.</summary>
         protected virtual void OnLeave()
         {
         }
@@ -77,7 +77,8 @@ public static partial class ResultState
         }
 
         /// <summary>Calls back after seconds of real time, unless the screen is gone by then.</summary>
-        protected Tween After(float seconds, Action callback) => Tween.DelayedCall(seconds, callback).WithTarget(presenter);
+        protected Tween After(float seconds, Action callback) =>
+            Tween.DelayedCall(seconds, callback).WithTarget(presenter);
 
         /// <summary>Shows one window after another, one for each level gained, and then finishes.</summary>
         /// <param name="show">Gets a window and the level that it starts from.</param>

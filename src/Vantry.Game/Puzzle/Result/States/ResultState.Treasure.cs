@@ -2,7 +2,7 @@ namespace Vantry.Game;
 
 public static partial class ResultState
 {
-    /// <summary>Offers the treasure for a video. Only a refusal loses it: a video that is missing or fails does not.</summary>
+    /// <summary>Offers the treasure for a video. Only a refusal loses it, not a missing or failed video.</summary>
     public sealed class Treasure(StateBase previous) : StateBase(previous)
     {
         private readonly RewardMoviePlayer _moviePlayer = new();

@@ -45,7 +45,9 @@ public abstract class ResultCard : Component
                     .Named("Stage").Height(450).FillWidth(),
                 Row(
                         badge(card),
-                        Column(Caption(captionKey), Gauge(GaugeFill(tone).Having(card.Bar = new ProgressBarAnimation())))
+                        Column(
+                                Caption(captionKey),
+                                Gauge(GaugeFill(tone).Having(card.Bar = new ProgressBarAnimation())))
                             .Gap(4).FillWidth())
                     .Gap(Theme.SmallGap).Height(104).FillWidth(),
                 Area().Anchored(Anchor.Center, y: 20).KeepNode(out card._target)))

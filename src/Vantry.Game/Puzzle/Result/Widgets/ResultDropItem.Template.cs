@@ -36,7 +36,8 @@ public sealed partial class ResultDropItem
             new Track(Chest, Animated.Active, (0, 1), (Opens, 0, Ease.Step)),
             new Track(Burst, Animated.Active, (0, 0), (Opens, 1, Ease.Step)),
             new Track(Item, Animated.Active, (0, 0), (Opens, 1, Ease.Step)),
-            new Track(Item, Animated.Scale, (Opens, 1.2f), (0.8f, 1.6f, Ease.BackOut), (1.1f, 1.6f), (1.4f, 1, Ease.CubicInOut)))),
+            new Track(Item, Animated.Scale,
+                (Opens, 1.2f), (0.8f, 1.6f, Ease.BackOut), (1.1f, 1.6f), (1.4f, 1, Ease.CubicInOut)))),
         new AnimatorState(CloseTreasure, new AnimationClip(
             new Track(Chest, Animated.Scale, (0, 1), (0.5f, 0.8f, Ease.QuadraticOut)),
             new Track(Chest, Animated.Alpha, (0, 1), (0.5f, 0.35f)))));

@@ -8,7 +8,8 @@ public sealed class ResultOpenTreasurePopup : UIGroupWindow
     public static readonly Template<ResultOpenTreasurePopup> Template = new(() =>
         Popup<ResultOpenTreasurePopup>(width: 1000, popup => Column(
             Ribbon("rt_treasure_title"),
-            Stack(Rays(460), Icon("Rewards/treasure", 260).Looping(ResultDropItem.Rattle("", restUntil: 1.6f))).Height(320),
+            Stack(Rays(460), Icon("Rewards/treasure", 260).Looping(ResultDropItem.Rattle("", restUntil: 1.6f)))
+                .Height(320),
             Body("rt_treasure_body"),
             Row(
                 popup._denialButton = SecondaryButton("rt_treasure_deny"),
