@@ -94,7 +94,7 @@ public sealed partial class ResultView
 
     private static Image Popper(float side)
     {
-        var popper = Icon("Rewards/popper", 150).Anchored(Anchor.Center, x: side * 400, y: 60);
+        var popper = Icon("Rewards/popper", 150).Anchored(Anchor.Center, x: side * 456, y: 60);
         popper.Node.LocalScale = new Vector2(side, 1);
         return popper;
     }
