@@ -10,6 +10,7 @@ public abstract class TownTest : CanvasTest
     protected TownTest(HostOptions? options = null)
         : base(options)
     {
+        App.Packages.Catalog = GameCatalog.All;
         var values = new RemoteMasterData();
         foreach (var member in typeof(RemoteMasterData).GetProperties())
         {

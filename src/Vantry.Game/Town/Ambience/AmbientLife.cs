@@ -61,7 +61,8 @@ public static class AmbientLife
             SortingOrder = order,
             Color = Color.White with { A = 0 },
         });
-        fish.Add(new MapFish { TargetPoints = points, TapAnimator = ripple.Add(new Animator { Controller = s_ripple }) });
+        var splash = ripple.Add(new Animator { Controller = s_ripple });
+        fish.Add(new MapFish { TargetPoints = points, TapAnimator = splash });
         return fish;
     }
 
@@ -88,9 +89,7 @@ public static class AmbientLife
     private static AnimatorController Repeating(params Track[] tracks) =>
         new(new AnimatorState("Default", new AnimationClip(tracks) { Loop = true }));
 
-    private static Track Swing(string path, Animated property, float from, float to, float period, int times = 1) => new(
-        path,
-        property,
-        [.. Enumerable.Range(0, (2 * times) + 1)
+    private static Track Swing(string path, Animated property, float from, float to, float period, int times = 1) =>
+        new(path, property, [.. Enumerable.Range(0, (2 * times) + 1)
             .Select(half => new Keyframe(half * period / 2, half % 2 == 0 ? from : to, Ease.SineInOut))]);
 }

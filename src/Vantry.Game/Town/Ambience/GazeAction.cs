@@ -14,7 +14,8 @@ public sealed class GazeAction : Component
     public float LimitTime { get; set; }
 
     private bool IsInView => Get<SpriteRenderer>() is { Enabled: true } renderer
-        && renderer.Bounds.Overlaps(Rect.FromCorners(View.Main.ToWorld(Vector2.Zero), View.Main.ToWorld(App.Screen.Size)));
+        && renderer.Bounds.Overlaps(
+            Rect.FromCorners(View.Main.ToWorld(Vector2.Zero), View.Main.ToWorld(App.Screen.Size)));
 
     protected override void OnEnable() => _focusedTime = _lifeTime = 0;
 

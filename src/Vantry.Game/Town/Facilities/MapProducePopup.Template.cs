@@ -17,14 +17,16 @@ public abstract partial class MapProducePopup
             new Track("", Animated.Scale, (0, 0), (0.35f, 1, Ease.BackOut))))
         { Next = "Bob" },
         new AnimatorState("Bob", new AnimationClip(
-            new Track("", Animated.Y, (0, 0), (0.7f, 12, Ease.SineInOut), (1.4f, 0, Ease.SineInOut)) { Relative = true })
+            new Track("", Animated.Y, (0, 0), (0.7f, 12, Ease.SineInOut), (1.4f, 0, Ease.SineInOut))
+            { Relative = true })
         { Loop = true }));
 
     /// <summary>Both balloons, hidden.</summary>
     /// <param name="product">What the balloon shows when the time has come.</param>
     /// <param name="tapArea">Goes on that balloon, so that nothing unseen takes a tap.</param>
     /// <param name="countdown">What stands in the other balloon, <see cref="BuildClock"/> among it.</param>
-    protected Canvas BuildBalloons(Component product, MapPopupCollider tapArea, params ReadOnlySpan<Component> countdown)
+    protected Canvas BuildBalloons(
+        Component product, MapPopupCollider tapArea, params ReadOnlySpan<Component> countdown)
     {
         var ready = Balloon(Stack(product)).Padded(18, 14).Anchored(Anchor.Bottom, y: TailRoom)
             .Having(new Animator { Controller = s_productAnimator })

@@ -9,8 +9,10 @@ public sealed partial class MapBuilderEffect
 
     private static readonly AnimatorController s_animator = AnimatorController.Triggered(
         new AnimatorState("AsBuilt"),
-        new AnimatorState("Show", new AnimationClip(new Track(ContainerName, Animated.Alpha, (0, 0), (FadeSeconds, 1)))),
-        new AnimatorState("Hide", new AnimationClip(new Track(ContainerName, Animated.Alpha, (0, 1), (FadeSeconds, 0)))));
+        new AnimatorState("Show", new AnimationClip(
+            new Track(ContainerName, Animated.Alpha, (0, 0), (FadeSeconds, 1)))),
+        new AnimatorState("Hide", new AnimationClip(
+            new Track(ContainerName, Animated.Alpha, (0, 1), (FadeSeconds, 0)))));
 
     private static MapBuilderEffect Build()
     {

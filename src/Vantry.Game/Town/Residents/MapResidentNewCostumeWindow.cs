@@ -9,7 +9,8 @@ public sealed class MapResidentNewCostumeWindow : ResidentWindow
         Build<MapResidentNewCostumeWindow>("costume_new_title", "se_new_costume", window =>
         {
             (window._body = Headline()).Wraps = true;
-            var buttons = Row(SecondaryButton("ui_ok").GoesBack(), window.PutOnButton = PrimaryButton("costume_put_on"));
+            var buttons = Row(
+                SecondaryButton("ui_ok").GoesBack(), window.PutOnButton = PrimaryButton("costume_put_on"));
             return (Column(Icon("Residents/costume", 128), window._body), buttons);
         }));
 
@@ -31,7 +32,8 @@ public sealed class MapResidentNewCostumeWindow : ResidentWindow
     public void Show(int residentId, int costumeId)
     {
         _costumeId = costumeId;
-        _body.Text = LocalizedString.ReplaceWithKey("costume_new_body", "name", LocalizeUtil.GetResidentName(residentId));
+        _body.Text = LocalizedString.ReplaceWithKey(
+            "costume_new_body", "name", LocalizeUtil.GetResidentName(residentId));
         Present(residentId, costumeId);
     }
 

@@ -16,7 +16,8 @@ public sealed partial class MapResidentPresentEffect
         new AnimatorState("AsBuilt"),
         new AnimatorState("Show", new AnimationClip(
             new Track(Present, Animated.Scale, (0, 0), (0.3f, 1, Ease.BackOut), (0.6f, 1), (Handover, 0.4f)),
-            new Track(Present, Animated.Y, (0, 220), (0.55f, 280, Ease.QuadraticOut), (Handover, 70, Ease.QuadraticIn)),
+            new Track(
+                Present, Animated.Y, (0, 220), (0.55f, 280, Ease.QuadraticOut), (Handover, 70, Ease.QuadraticIn)),
             new Track(Present, Animated.Active, (0, 1), (Handover, 0)),
             new Track("Hearts", Animated.Active, (0, 0), (Handover, 1)),
             new Track(

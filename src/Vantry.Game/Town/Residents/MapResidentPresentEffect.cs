@@ -58,11 +58,11 @@ public sealed partial class MapResidentPresentEffect : Component, IAnimationList
         if (_loan is not null)
             return;
 
-        var renderer = resident.Renderer;
-        _loan = new Loan(resident, resident.Node.Parent!, resident.Node.Position, renderer.Material, resident.IsWalking);
+        var (node, renderer) = (resident.Node, resident.Renderer);
+        _loan = new Loan(resident, node.Parent!, node.Position, renderer.Material, resident.IsWalking);
         resident.EnableAI = false;
         resident.Idle();
-        resident.Node.SetParent(_residentRoot, keepWorldPosition: true);
+        node.SetParent(_residentRoot, keepWorldPosition: true);
         resident.SetSortOrder(Constant.SortingOrder.MapBackgroundMax);
 
         // A fade that is still under way would now brighten it.
