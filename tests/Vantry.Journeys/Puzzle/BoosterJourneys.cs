@@ -120,6 +120,20 @@ public sealed class BoosterJourneys : PuzzleJourney
         Assert.DoesNotContain(LocalizedString.Get("pz_ui_start_dash"), Hud);
     }
 
+    [Fact]
+    public void A_resident_can_triple_the_coins_that_fly_to_the_strip()
+    {
+        var coins = MasterData.Instance.Item.Array.First(item => item is { type: ItemType.Coin, count: 10 });
+        ChangeStage(stage => stage with { drop_item_id = [coins.id], drop_items_rate = [1000] });
+        Befriend(SupportType.CoinBonus);
+        Player.EnterPuzzle(StageId);
+
+        Player.Find(Player.Targets[0]);
+        Host.StepSeconds(5);
+
+        Assert.Equal(("30", 30), (Player.TextOf(Player.InScene<DroppedItemsView>()), Play.ResultData.DroppedCoin));
+    }
+
     private static bool IsInView(PuzzleItem item) => Player.InScene<PanZoomBackground>().ViewPort!.ScreenRect
         .Contains(Camera.Main!.WorldToScreen(item.Node.Position));
 }

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json.Nodes;
 
 namespace Vantry.Journeys;
 
@@ -6,16 +7,7 @@ public sealed class PuzzleDownloadJourneys : PuzzleJourney
 {
     private const string Scenery = "level_background_1-";
 
-    /// <summary>Makes the scenery's package out of date.</summary>
-    public PuzzleDownloadJourneys()
-    {
-        var record = UserAssetBundleData.Instance;
-        var name = AssetBundleName.GetPuzzleBackground(TeaRoom);
-        var older = record.DownloadedAssets[name] with { asset_hash = "0" };
-        record.AddDownloadedAssetBundle(record.NewManifests[name], older);
-        File.Delete(Directory.GetFiles(Player.Journey.Game.PathOf("packages"), Scenery + "*").Single());
-        Player.Wire.Forget();
-    }
+    public PuzzleDownloadJourneys() => Outdate(AssetBundleName.GetPuzzleBackground(TeaRoom));
 
     [Fact]
     public void Only_what_is_due_is_downloaded_and_the_screen_goes_with_the_loading_view()
@@ -57,5 +49,44 @@ public sealed class PuzzleDownloadJourneys : PuzzleJourney
             Player.Decline();
             Player.EnterTown();
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dependency_that_the_new_version_brings_is_downloaded_after_it(bool arrives)
+    {
+        const string dependency = "resident_stand_9";
+        Outdate(dependency);
+        Player.Wire.Spoil(Scenery, async (_, forward, aborted) =>
+        {
+            var reply = await forward();
+            var descriptor = JsonNode.Parse(await reply.Content.ReadAsStringAsync(aborted))!;
+            descriptor["dependency"] = new JsonArray(dependency);
+            reply.Content = new StringContent(descriptor.ToJsonString());
+            return reply;
+        });
+        if (!arrives)
+            Player.Wire.Answer(dependency, "", HttpStatusCode.NotFound);
+
+        GlobalCanvas.TransitionToPuzzle(StageId, eventId: 0);
+
+        if (arrives)
+            Player.WaitForPlay();
+        else
+            Assert.Contains(LocalizedString.Get("ad_error_body"), Player.Accept());
+        Assert.Equal(["level_background_1", dependency], Player.Wire.Files.Select(it => it.Split('-')[0]).Distinct());
+        Assert.Equal(
+            arrives ? [] : [dependency],
+            PuzzleAssetDownloadPresenter.CreateEssentialManifestList().Select(due => due.AssetBundleName));
+    }
+
+    private void Outdate(string package)
+    {
+        var record = UserAssetBundleData.Instance;
+        var older = record.DownloadedAssets[package] with { asset_hash = "0" };
+        record.AddDownloadedAssetBundle(record.NewManifests[package], older);
+        File.Delete(Directory.GetFiles(Player.Journey.Game.PathOf("packages"), package + "-*").Single());
+        Player.Wire.Forget();
     }
 }

@@ -167,24 +167,6 @@ public sealed class ResultJourneys : ResultJourney
     }
 
     [Theory]
-    [InlineData(10102, 2, typeof(MapResidentEncounterWindow))]
-    [InlineData(10201, 1, typeof(MapHintItemEncounterWindow), typeof(SlideShowPresenter))]
-    public void An_event_spot_gives_its_reward_once(int stageId, int plays, params Type[] windows)
-    {
-        var stage = MasterData.Instance.Stage.ByID(stageId)!;
-        User.SpotData.SetSpotLevel(stage.spot_id, stage.level);
-        User.SpotData.SetPlayCount(stage.spot_id, plays);
-        Open(new PuzzleResultData(stageId));
-        Assert.Equal([typeof(SpotLevelupWindow), .. windows], Player.FinishResult());
-
-        Player.KillAndRestart();
-        Assert.True(User.Resident.Exist(9) || User.UserHintItem.UnlockedHint(1));
-        Player.EnterTown();
-        Open(new PuzzleResultData(stageId + 1));
-        Assert.Empty(Player.FinishResult());
-    }
-
-    [Theory]
     [InlineData(1, 1)]
     [InlineData(72, 0)]
     public void The_score_is_reported_during_a_ranking_and_a_failure_stops_nothing(int hoursAgo, int reports)

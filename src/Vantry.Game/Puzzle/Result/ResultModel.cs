@@ -45,6 +45,7 @@ public sealed partial class ResultModel
         Queue(ItemType.Coin, 0, ResultData.DroppedCoin + stage.coin);
         Apply(ResultData.DroppedItems);
         CountWin(stage, isDailyEvent);
+        Encounter = ApplyEncounter(stage.spot_id);
 
         User.PuzzleMode.ResetPuzzleMode(stage.spot_id);
         if (LootBox.Bernoulli(stage.silhouette_probability / 100f))

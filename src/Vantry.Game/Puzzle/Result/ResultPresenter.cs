@@ -1,7 +1,7 @@
 namespace Vantry.Game;
 
 /// <summary>Applies a won play, then runs the steps of <see cref="ResultState"/> one after another.</summary>
-public class ResultPresenter : Presenter<ResultView, ResultEvent>, IDisposable
+public class ResultPresenter : Presenter<ResultView, ResultEvent>
 {
     private ResultState.StateBase? _state;
 
@@ -29,18 +29,11 @@ public class ResultPresenter : Presenter<ResultView, ResultEvent>, IDisposable
     /// <summary>Tells the server the player's new level.</summary>
     public void OnLevelUp() => StartRoutine(UpdateProfile());
 
-    public void Dispose()
-    {
-        _state?.Dispose();
-        _state = null;
-        GC.SuppressFinalize(this);
-    }
-
     protected virtual ResultState.IStateFactory CreateStateFactory() => new ResultState.DefaultStateFactory();
 
     protected override void OnCreate() => Event.OnSkip += OnSkip;
 
-    protected override void OnDestroy() => Dispose();
+    protected override void OnDestroy() => _state?.Dispose();
 
     // A failure is not worth spoiling the celebration for: the next level brings the next attempt.
     private static IEnumerator<Wait> UpdateProfile()

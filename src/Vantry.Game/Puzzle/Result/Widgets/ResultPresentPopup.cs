@@ -3,7 +3,7 @@ using static Vantry.Game.Kit;
 namespace Vantry.Game;
 
 /// <summary>The card of a resident who is given presents.</summary>
-public sealed class ResultPresentPopup : ResultCard, IDisposable
+public sealed class ResultPresentPopup : ResultCard
 {
     public static readonly Template<ResultPresentPopup> Template = new(() => Build<ResultPresentPopup>(
         "rt_friendship", Tone.Coral, popup => LevelStar(popup._friendshipLevel = Heading(), 104)));
@@ -49,7 +49,5 @@ public sealed class ResultPresentPopup : ResultCard, IDisposable
         });
     }
 
-    public void Dispose() => _spriteLoader.Dispose();
-
-    protected override void OnDestroy() => Dispose();
+    protected override void OnDestroy() => _spriteLoader.Dispose();
 }
