@@ -8,7 +8,7 @@ public sealed class VantryGame(GameSettings settings, PlatformServices services)
     public Node BuildScene(string name) => name switch
     {
         SceneName.Title => SceneOf(name, TitlePresenter.Template.Build()),
-        SceneName.Map => SceneOf(name, MapPresenter.Template.Build()),
+        SceneName.Map => MapScene.Build(),
         SceneName.Puzzle => PuzzleScene.Build(),
         _ => throw new ArgumentException($"The game has no scene '{name}'.", nameof(name)),
     };
@@ -19,6 +19,7 @@ public sealed class VantryGame(GameSettings settings, PlatformServices services)
         PlatformServices.Current = services;
         ServiceLook.Current = new KitServiceLook();
         App.Packages.Catalog = GameCatalog.All;
+        UserData.IsTutorialWaived = true;
         AppDelegate.OnInitializeBeforeSceneLoad();
     }
 

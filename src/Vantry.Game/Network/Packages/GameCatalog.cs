@@ -11,6 +11,7 @@ public static class GameCatalog
         .WithComponent<MapResident>()
         .WithComponent<AutoSortOrder>()
         .WithComponent<GazeAction>()
+        .WithComponent<MapDecoAnimationRepeater>()
         .WithComponent<MapStateAnimationDeco>()
         .WithComponent<MapVariableAnimation>()
         .WithData<MapStaticDecoData>()

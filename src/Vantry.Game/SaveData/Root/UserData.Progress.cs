@@ -4,7 +4,7 @@ public sealed partial class UserData
 {
     public static bool IsTutorialFinished =>
         Exist && Instance.IsValidUser && MasterData.HasData
-        && Instance.TutorialId >= MasterData.Instance.Tutorial.Last?.id;
+        && (IsTutorialWaived || Instance.TutorialId >= MasterData.Instance.Tutorial.Last?.id);
 
     public void UpdateTutorialProgress(int tutorialId) => TutorialId = tutorialId;
 

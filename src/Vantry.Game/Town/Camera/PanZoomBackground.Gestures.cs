@@ -31,7 +31,7 @@ public sealed partial class PanZoomBackground : IPressHandler, IDragHandler
 
     private static IReadOnlyList<Touch> Touches => App.Input.Touches;
 
-    private bool TakesDrags => Draggable && _centeringRoutine is not { IsRunning: true };
+    private bool TakesDrags => Draggable && !IsCentering;
 
     public void OnPointerDown(PointerEvent e) => AllowClick();
 

@@ -6,6 +6,8 @@ public sealed partial class PanZoomBackground
     private Routine? _centeringRoutine;
     private Routine? _zoomingRoutine;
 
+    public bool IsCentering => _centeringRoutine is { IsRunning: true };
+
     /// <summary>Brings a point of the world to the middle of the view. The player cannot drag meanwhile.</summary>
     public void StartCentering(Vector2 targetPos, float duration, Action? onCompleted = null)
     {
