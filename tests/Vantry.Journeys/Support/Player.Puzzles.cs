@@ -23,7 +23,8 @@ public sealed partial class Player
     /// <param name="arrange">Gives the save whatever else it should have.</param>
     public void EnterTownAdvanced(Action<UserData>? arrange = null)
     {
-        // The first visit brings the account and the tables, without which there is nothing to advance.
+        // The first visit brings the account, the tables and the tutorial's packages.
+        UserData.IsTutorialWaived = false;
         EnterTown();
         var user = UserData.Instance;
         user.UpdateTutorialProgress(MasterData.Instance.Tutorial.Last!.id);

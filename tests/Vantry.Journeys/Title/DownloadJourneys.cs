@@ -34,7 +34,7 @@ public sealed class DownloadJourneys : IDisposable
 
         Assert.Equal(shown.Order(), shown);
         Assert.Equal(100, shown[^1]);
-        _player.See<MapPresenter>();
+        _player.SettleInTown();
         Assert.False(Record.NeedDownloadAssetBundle(includeLevelData: false, includeMetaFile: true));
     }
 
@@ -53,7 +53,7 @@ public sealed class DownloadJourneys : IDisposable
         }
 
         _player.PressBack();
-        _player.See<MapPresenter>();
+        _player.SettleInTown();
         Assert.Equal([last.FileName!, package], Wire.Files);
     }
 

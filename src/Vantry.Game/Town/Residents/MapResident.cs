@@ -1,7 +1,7 @@
 namespace Vantry.Game;
 
 /// <summary>A resident's figure in the town. <see cref="MapNavigationSystem"/> moves it while it is free.</summary>
-public sealed partial class MapResident : Component
+public sealed partial class MapResident : Component, IAnimationListener
 {
     private const float FadeSeconds = 1;
 
@@ -29,6 +29,8 @@ public sealed partial class MapResident : Component
     public long LastAssignedTime { get; set; }
 
     private Animator Animator => field ??= Get<Animator>();
+
+    private MapSound? Sound => field ??= App.Scenes.Active.Root.FindInChildren<MapSound>();
 
     public void Idle()
     {
@@ -66,6 +68,14 @@ public sealed partial class MapResident : Component
     {
         if (!Tween.IsTweening(Node))
             AnimationUtil.PlayJumpAnimation(Node);
+    }
+
+    public void PlayBuildEffectSE() => Sound?.PlayBuilderHammer();
+
+    void IAnimationListener.OnAnimationEvent(string name)
+    {
+        if (name == nameof(PlayBuildEffectSE))
+            PlayBuildEffectSE();
     }
 
     public void FadeIn()
