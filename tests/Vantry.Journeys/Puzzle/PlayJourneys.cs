@@ -86,6 +86,25 @@ public sealed class PlayJourneys : PuzzleJourney
     }
 
     [Fact]
+    public void A_penalty_at_the_edge_and_a_long_strip_of_drops_can_be_read()
+    {
+        Player.EnterPuzzle(StageId);
+        var strip = Player.InScene<DroppedItemsView>();
+        for (var decoId = 9; decoId < 20; decoId++)
+            strip.AddItem(ItemType.DecoTicket, decoId, 1);
+        Host.StepSeconds(1);
+        for (var i = 0; i < 3; i++)
+            Host.Tap(new Vector2(App.Screen.Width - 2, App.Screen.Height - 2));
+        Host.StepSeconds(0.5);
+
+        var penalty = Player.InScene<PuzzlePenaltyEffect>().Node.GetInChildren<Label>().RectNode.ScreenRect;
+        Assert.True(App.Screen.SafeArea.Contains(penalty.Max));
+        var clock = (RectNode)Player.InScene<PuzzleView>().Node.FindChild("Controls/Timer/Clock")!;
+        Assert.DoesNotContain(
+            strip.Node.FindAllInChildren<DroppedItemIcon>(), it => it.RectNode.WorldRect.Overlaps(clock.WorldRect));
+    }
+
+    [Fact]
     public void The_background_only_ever_pauses_and_the_back_key_steps_out_of_the_pause()
     {
         Player.EnterPuzzle(StageId);

@@ -15,10 +15,15 @@ public sealed class DroppedItemsView : Component
         strip._coinAnimator = coin.Swelling();
         var container = Spacer().Anchored(Anchor.Right, x: 8).KeepNode(out strip._container)
             .With(Spacer().Anchored(Anchor.Center, x: DroppedItemIcon.IconSize / 2).KeepNode(out strip._dummy));
-        container.Node.LocalScale = new Vector2(1.25f);
+        container.Node.LocalScale = new Vector2(FullScale);
         return Pill(Row(coin, strip._coinLabel = Heading().FillWidth())).Gap(0)
             .Padded(new Insets(-12, 0, 20, 0)).Size(164, 64).With(container);
     }));
+
+    private const float FullScale = 1.25f;
+
+    // With more icons than these the strip shrinks, or it would run into the timer.
+    private const float IconsAtFullScale = 7;
 
     private readonly Dictionary<(ItemType Type, int Id), DroppedItemIcon> _icons = [];
     private int _coinCount;
@@ -72,6 +77,7 @@ public sealed class DroppedItemsView : Component
     {
         foreach (var older in _icons.Values)
             older.MoveX(DroppedItemIcon.IconSize);
+        _container.LocalScale = new Vector2(FullScale * Math.Min(IconsAtFullScale / (_icons.Count + 1), 1));
         return _icons[kind] = DroppedItemIcon.Template.Instantiate(_container);
     }
 }
