@@ -29,7 +29,7 @@ public sealed class TitleMenuJourneys : IDisposable
     [Fact]
     public void NewsBadgeRisesWhenThePageChangesUnlessItIsBeingRead()
     {
-        _player.EnterTown();
+        _player.ReachTown();
         _player.Restart();
         var news = UserLatestNewsData.Instance;
         _player.WaitFor("the first poll", () => news.HasNewInfo.Value);
