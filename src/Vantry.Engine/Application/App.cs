@@ -29,6 +29,7 @@ public sealed class App : IDisposable
     private readonly WebSession _web;
     private readonly PackageLibrary _packages;
     private readonly PerRunStore _perRun = new();
+    private Action<Exception>? _failed;
     private bool _disposed;
 
     /// <summary>Makes this the running app of the calling thread.</summary>
@@ -46,6 +47,13 @@ public sealed class App : IDisposable
         _random = new RandomSource(options.RandomSeed);
         _resources = new BuiltInResources(options.ResourceDirectory);
         s_current = this;
+    }
+
+    /// <summary>Is told what <see cref="Report"/> logs, in the midst of a frame: a listener only takes note.</summary>
+    public static event Action<Exception> Failed
+    {
+        add => Current._failed += value;
+        remove => Current._failed -= value;
     }
 
     public static Clock Clock => Current._clock;
@@ -99,7 +107,11 @@ public sealed class App : IDisposable
     public static void Quit() => Current.QuitRequested = true;
 
     /// <summary>Logs an exception that ended a hook, routine or callback. The frame goes on.</summary>
-    public static void Report(Exception exception) => Log.LogError(exception, "{Message}", exception.Message);
+    public static void Report(Exception exception)
+    {
+        Log.LogError(exception, "{Message}", exception.Message);
+        Current._failed?.Invoke(exception);
+    }
 
     /// <summary>Runs a callback whose failure must end only itself.</summary>
     public static void Guard(Action? callback)

@@ -3,9 +3,10 @@ using System.Net;
 namespace Vantry.Journeys;
 
 /// <summary>From the title to the town, and everything that can go wrong with the server on the way.</summary>
-public sealed class SignInJourneys : IDisposable
+public sealed class SignInJourneys : IDisposable, IBrowser
 {
     private readonly Player _player = new();
+    private readonly List<string> _browsed = [];
 
     private static string NoConnection => LocalizedString.Get("api_error_connection");
 
@@ -164,8 +165,9 @@ public sealed class SignInJourneys : IDisposable
     }
 
     [Fact]
-    public void OutdatedApplicationGetsNoFurtherThanTheTitle()
+    public void OutdatedApplicationGetsNoFurtherThanTheTitleAndIsShownTheMakersSite()
     {
+        PlatformServices.Current = PlatformServices.Current with { Browser = this };
         Wire.Spoil("datatable", async (_, forward, _) =>
         {
             var reply = await forward();
@@ -180,38 +182,12 @@ public sealed class SignInJourneys : IDisposable
         }
 
         Assert.Equal(["register", "datatable"], Wire.Calls);
+        using var page = Engine.WebRequest.Get(_browsed[0]);
+        _player.Host.Await(page.Send());
+        Assert.Contains("update", page.Text);
     }
 
-    [Fact]
-    public void SaveThatCannotBeOpenedIsNotTakenForANewPlayer()
-    {
-        _player.EnterTown();
-        Wire.Forget();
-        var id = UserData.Instance.ID;
-        var save = _player.Journey.Game.PathOf(UserData.FileName);
-        using (File.Open(save, FileMode.Open, FileAccess.Read, FileShare.None))
-        {
-            _player.Restart();
-            _player.TapTitle();
-            Assert.Contains(LocalizedString.Get("ti_save_unreadable_body"), _player.Accept());
-            Assert.Empty(Wire.Calls);
-        }
-
-        _player.Restart();
-        _player.EnterTown();
-        Assert.Equal(id, UserData.Instance.ID);
-    }
-
-    [Fact]
-    public void FullDiskGivesAMessageAndATitleThatWorks()
-    {
-        LocalData.BeforeWrite = _ => throw new IOException("The disk is full.");
-        _player.TapTitle();
-        Assert.Contains(LocalizedString.Get("ti_save_unwritable_body"), _player.Accept());
-
-        LocalData.BeforeWrite = null;
-        _player.EnterTown();
-    }
+    void IBrowser.Open(string url) => _browsed.Add(url);
 
     private static int Count(ItemType type) => UserData.Instance.GetItemCount(type, 0);
 

@@ -14,5 +14,9 @@ public static class Platform
     /// <summary>Shows a web page in the system browser. Any other kind of address is ignored.</summary>
     public static void OpenURL(string url) => PlatformServices.Current.Browser.Open(url);
 
+    /// <summary>Shows where a new version is to be had: a computer has no store, so there the maker's site.</summary>
+    public static void OpenStorePage() =>
+        OpenURL(App.Device.Platform == DevicePlatform.Desktop ? GameSettings.Current.SiteUrl : URLManager.Store);
+
     public static void ShowToast(string text, bool showLong) => Plugin.ShowToast(text, showLong);
 }

@@ -59,7 +59,7 @@ public sealed partial class TitlePresenter : Presenter<TitleView, TitleEvent>
     private static void OnSupportMenu() => GlobalCanvas.UIStack.PushPrefab(CustomerSupport.Template).Open();
 
     private static void RequireApplicationUpdate() =>
-        OpenMessageWithLocalizedKey("", "sys_require_update_app", () => Platform.OpenURL(URLManager.Store));
+        OpenMessageWithLocalizedKey("", "sys_require_update_app", Platform.OpenStorePage);
 
     private static void TransitionToMap() => GlobalCanvas.Transition(SceneName.Map);
 
@@ -92,15 +92,15 @@ public sealed partial class TitlePresenter : Presenter<TitleView, TitleEvent>
         if (_connecRoutine is { IsRunning: true })
             return;
 
-        // A save that could not be opened holds no account either, but its player is not a new one.
+        var account = UserData.CheckAccount();
         if (UserData.ShouldUpdateApplication)
             RequireApplicationUpdate();
-        else if (UserData.HasAccount)
+        else if (account == AccountState.Valid)
             SendLoginApi();
-        else if (LocalData.IsUnavailable(UserData.FileName))
-            OpenMessageWithLocalizedKey("ti_save_error_title", "ti_save_unreadable_body");
-        else
+        else if (account == AccountState.None)
             SendRegisterApi();
+        else
+            OpenMessageWithLocalizedKey("ti_save_error_title", "ti_save_unreadable_body");
     }
 
     /// <param name="afterError">Runs when the player has read why the request failed.</param>

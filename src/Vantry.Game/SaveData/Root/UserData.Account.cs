@@ -9,7 +9,7 @@ public sealed partial class UserData
     private const int Unregistered = -1;
 
     /// <summary>Whether there is a save, and it holds an account that can log in.</summary>
-    public static bool HasAccount => Exist && Instance.IsValidUser;
+    public static bool HasAccount => CheckAccount() == AccountState.Valid;
 
     /// <summary>The account id on the server; -1 before registration.</summary>
     [JsonIgnore]
@@ -37,6 +37,21 @@ public sealed partial class UserData
         {
             if (Language.IsValidSuffix(value))
                 _currentLanguage = value;
+        }
+    }
+
+    /// <summary>Tells a new player from one whose files are out of reach just now.</summary>
+    public static AccountState CheckAccount()
+    {
+        try
+        {
+            if (Exist && Instance.IsValidUser)
+                return AccountState.Valid;
+            return LocalData.IsUnavailable(FileName) ? AccountState.Unavailable : AccountState.None;
+        }
+        catch (Exception exception) when (LocalData.IsFileError(exception))
+        {
+            return AccountState.Unavailable;
         }
     }
 

@@ -3,7 +3,7 @@ namespace Vantry.Game;
 public sealed partial class UserData
 {
     public static bool IsTutorialFinished =>
-        Exist && Instance.IsValidUser && MasterData.HasData
+        HasAccount && MasterData.HasData
         && (IsTutorialWaived || Instance.TutorialId >= MasterData.Instance.Tutorial.Last?.id);
 
     public void UpdateTutorialProgress(int tutorialId) => TutorialId = tutorialId;

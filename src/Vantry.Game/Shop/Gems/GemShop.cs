@@ -6,7 +6,7 @@ namespace Vantry.Game;
 public sealed class GemShop : UIGroupWindow
 {
     public static readonly Template<GemShop> Template =
-        new(() => Overlay<GemShop>(_ => Spacer()).GoesBackOnTapBeside());
+        new(() => Notice<GemShop>("gem_shop_title", "Common/gem"));
 
     public void Open() => Show();
 }

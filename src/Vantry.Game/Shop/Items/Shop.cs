@@ -5,7 +5,7 @@ namespace Vantry.Game;
 /// <summary>The shop of boosters, hearts, coins, limited packages and prizes.</summary>
 public sealed class Shop : UIGroupWindow
 {
-    public static readonly Template<Shop> Template = new(() => Overlay<Shop>(_ => Spacer()).GoesBackOnTapBeside());
+    public static readonly Template<Shop> Template = new(() => Notice<Shop>("shop_title", "Common/coin"));
 
     public ShopType InitialTab { get; private set; }
 

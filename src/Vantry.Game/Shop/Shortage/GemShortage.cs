@@ -6,7 +6,7 @@ namespace Vantry.Game;
 public sealed class GemShortage : UIGroupWindow
 {
     public static readonly Template<GemShortage> Template =
-        new(() => Overlay<GemShortage>(_ => Spacer()).GoesBackOnTapBeside());
+        new(() => Notice<GemShortage>("gem_shortage_title", "Common/gem", Body("gem_shortage_body")));
 
     public void Open() => Show();
 }

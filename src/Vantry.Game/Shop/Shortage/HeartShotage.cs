@@ -6,7 +6,7 @@ namespace Vantry.Game;
 public sealed class HeartShotage : UIGroupWindow
 {
     public static readonly Template<HeartShotage> Template =
-        new(() => Overlay<HeartShotage>(_ => Spacer()).GoesBackOnTapBeside());
+        new(() => Notice<HeartShotage>("heart_shortage_title", "Common/heart", Body("heart_shortage_body")));
 
     public void Open() => Show();
 }

@@ -20,6 +20,7 @@ public sealed partial class GlobalCanvas : Component
             .Having(new IapManager())
             .Having(new LatestNewsObserver())
             .Having(new AssetBundleSizeChecker())
+            .Having(new SaveFailureNotice())
             .Having(new DragThreshold())));
 
     // Over the canvases of every scene.

@@ -21,6 +21,13 @@ public static partial class Kit
         where T : Component, new() =>
         Overlay<T>(popup => Panel(content(popup)).Width(width).Anchored(Anchor.Center, y: -24));
 
+    /// <summary>A popup of a title, a built-in picture and any text, with nothing to do but close it.</summary>
+    public static T Notice<T>(string titleKey, string sprite, params Component[] text)
+        where T : UIGroup, new() =>
+        Popup<T>(width: 860, _ => Column(
+            [Ribbon(titleKey), Inset(Row(Icon(sprite, 180))).Padded(96, 28), .. text, CloseButton().GoesBack()]))
+            .GoesBackOnTapBeside();
+
     /// <summary>
     /// A window with a canvas and an animator on its root: the trigger "Show" springs its content in over the dimmed
     /// screen, and "Hide" takes both away.
