@@ -51,7 +51,7 @@ public sealed class ContentTests : ServerTest
         {
             "", "rewards.json", "api/nothing", "api/register", AssetRoot, AssetRoot + "../rewards.json",
             AssetRoot + "..%2frewards.json", AssetRoot + "..%5crewards.json", "production/../privacypolicy/",
-            "production/%2e%2e/privacypolicy/",
+            "production/%2e%2e/privacypolicy/", "production/../api/home",
         })
         {
             (await visitor.Fetch(path)).AssertRefused(ApiError.NotFound, HttpStatusCode.NotFound);

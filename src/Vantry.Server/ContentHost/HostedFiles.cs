@@ -2,7 +2,6 @@ using System.Data;
 using System.Globalization;
 using System.Security.Cryptography;
 using Dapper;
-using Microsoft.AspNetCore.Http.Features;
 
 namespace Vantry.Server;
 
@@ -37,15 +36,8 @@ internal sealed class HostedFiles
     public Task AnswerAsync(HttpContext http)
     {
         var isRead = HttpMethods.IsGet(http.Request.Method) || HttpMethods.IsHead(http.Request.Method);
-        var file = isRead && !ClimbsUp(http) ? Find(http.Request.Path.Value ?? "") : null;
+        var file = isRead ? Find(http.Request.Path.Value ?? "") : null;
         return (file ?? throw new ApiException(ApiError.NotFound)).ExecuteAsync(http);
-    }
-
-    // The web server has already resolved ".." in the path, so this looks at the address as it was sent.
-    private static bool ClimbsUp(HttpContext http)
-    {
-        var sent = http.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget.Split('?')[0];
-        return Uri.UnescapeDataString(sent).Contains("..", StringComparison.Ordinal);
     }
 
     // When this server first saw the page as it is now. A file's own time changes with every copy and build, and

@@ -21,6 +21,7 @@ internal sealed class GameServer(WebApplication app, Database database) : IAsync
                 db => new HostedFiles(folder, db, options), CancellationToken.None);
 
             app.UseErrorReplies(options.Log);
+            app.UsePathGuard();
             MapEndpoints(new ApiRoutes(app, options, content, database), options);
             app.MapFallback("{**path}", files.AnswerAsync);
             await app.StartAsync();

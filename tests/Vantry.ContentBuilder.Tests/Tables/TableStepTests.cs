@@ -105,6 +105,22 @@ public sealed class TableStepTests : IDisposable
         Assert.DoesNotContain("level_layout_101", missing);
     }
 
+    [Fact]
+    public void AFacilityCarriesItsRowsIdAndNotItsKinds()
+    {
+        using var content = RealSources.Copy(
+            [new PackageArtStep(), new PackageStep(Game.GameCatalog.All, TableStep.CheckArt)]);
+        const string Package = "art/packages/production_facility_1/";
+        const string OfFirstRow = """{ "components": { "MapProductionFacility": { "facilityId": 1 } } }""";
+        content.Write(Package + "ProductionFacility1_1.json", OfFirstRow);
+        content.Write(Package + "ProductionFacility1_2.json", OfFirstRow);
+
+        var fault = Assert.Single(content.TryBuild().Faults, fault => fault.File == "tables/production_facility.csv");
+
+        Assert.Equal(
+            "'ProductionFacility1_2' needs a MapProductionFacility whose facilityId is the row's id, 2.", fault.Reason);
+    }
+
     private void AssertFault(string file, int line, string reason) => Assert.Contains(
         _content.TryBuild().Faults,
         fault => fault.File == file && fault.Line == line && fault.Reason.Contains(reason, StringComparison.Ordinal));

@@ -15,14 +15,8 @@ internal sealed class RowArtRules(JobContext job, TableSet tables, IReadOnlyDict
     {
         foreach (var spot in All<SpotData>())
             CheckSpot(spot);
-        foreach (var row in All<ProductionFacilityData>())
-        {
-            Expect(
-                row,
-                $"production_facility_{row.facility_id}",
-                $"ProductionFacility{row.facility_id}_{row.facility_number}");
-        }
-
+        foreach (var facility in All<ProductionFacilityData>())
+            CheckFacility(facility);
         foreach (var resident in All<ResidentData>())
             CheckFigure(resident, "resident");
         foreach (var costume in All<CostumeData>())
@@ -50,6 +44,19 @@ internal sealed class RowArtRules(JobContext job, TableSet tables, IReadOnlyDict
         Expect(spot, $"level_layout_{spot.id}", Tables.LayoutsOf(spot).Select(file => $"Level{spot.id}-{file}"));
         Expect(spot, $"level_background_{spot.background_id}");
         Expect(spot, $"level_item_{spot.background_id}");
+    }
+
+    private void CheckFacility(ProductionFacilityData row)
+    {
+        var package = $"production_facility_{row.facility_id}";
+        var asset = $"ProductionFacility{row.facility_id}_{row.facility_number}";
+        if (!Expect(row, package, asset) || !packages[package].Contains(asset))
+            return;
+
+        Require(
+            row,
+            packages[package].Load<Template<MapProductionFacility>>(asset)?.Build().FacilityId == row.id,
+            $"'{asset}' needs a MapProductionFacility whose facilityId is the row's id, {row.id}.");
     }
 
     private void CheckFigure(IDatatableRecord row, string family)
