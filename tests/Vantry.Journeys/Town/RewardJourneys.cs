@@ -59,7 +59,7 @@ public sealed class RewardJourneys : TownJourney
     [InlineData("home", false)]
     [InlineData("home", true)]
     [InlineData(Increment, false)]
-    public void A_failed_call_leads_to_the_title_with_no_blocker_left_and_the_gems_counted_once(string call, bool isLate)
+    public void A_failed_call_leaves_no_blocker_and_counts_the_gems_once(string call, bool isLate)
     {
         // With a challenge waiting, the start-up holds a blocker while the rewards fly.
         AchieveFirstChallenge();

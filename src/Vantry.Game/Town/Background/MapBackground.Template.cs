@@ -5,7 +5,12 @@ public sealed partial class MapBackground
     private const int EffectOrder = Constant.SortingOrder.MapBackgroundMax + 1;
 
     private static readonly Template<Node> s_spotPopup = new(() =>
-        MapMarker.Build("Town/spot_mark", height: 0.08f, period: 2).Node.Parent!);
+    {
+        var mark = MapMarker.Build("Town/spot_mark", height: 0.08f, period: 2).Node;
+        mark.Layer = Constant.Layer.MapClickable;
+        mark.Add(new CircleCollider { Radius = 0.5f, Offset = new Vector2(0, 0.7f) });
+        return mark.Parent!;
+    });
 
     private static readonly Template<ParticleSystem> s_costumeEffect = new(() => Burst(
         Sparkles(area: 0.5f) with { Burst = 24, Speed = (1, 3), Size = (0.3f, 0.6f) }, playsAtOnce: true));

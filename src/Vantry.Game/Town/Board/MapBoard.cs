@@ -21,5 +21,11 @@ public sealed class MapBoard : MapClickable
 
     public void StopEffect() => _rewardPopup.SetActive(false);
 
-    protected override void OnStart() => _rewardPopup.SetActive(UserData.Instance.DailyAdData.EnableBoardReward());
+    protected override void OnStart()
+    {
+        if (UserData.Instance.DailyAdData.EnableBoardReward())
+            StartEffect();
+        else
+            StopEffect();
+    }
 }

@@ -102,7 +102,8 @@ public sealed partial class MapUI
             Part(Side, Animated.X, Distance),
             Part(Footer, Animated.Y, -Distance));
 
-        Track Part(string name, Animated axis, float way) => new(name, axis, (0, from * way), (Seconds, to * way, ease));
+        Track Part(string name, Animated axis, float way) =>
+            new(name, axis, (0, from * way), (Seconds, to * way, ease));
     }
 
     private static Image IconOf(string name, float size) => Icon("Hud/" + name, size * 0.62f);

@@ -47,7 +47,7 @@ public sealed partial class MapPresenter
     }
 
     private bool Takes(Collider hit) =>
-        OnSpotTouched(hit.Find<MapSpot>())
+        OnSpotTouched(hit.Node.FindInParents<MapSpot>())
         || OnProductFacilityTouched(hit.Find<MapProductionFacilityPopupCollider>() is { } product
             ? Background.ProductionFacilities.GetValueOrDefault(product.ProductionFacilityId)
             : hit.Find<MapProductionFacility>())
