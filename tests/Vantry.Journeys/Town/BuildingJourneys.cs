@@ -45,17 +45,18 @@ public sealed class BuildingJourneys : TownJourney
     }
 
     [Theory]
-    [InlineData("spot_3")]
-    [InlineData("resident_1")]
-    public void A_build_ends_without_its_building_or_its_builder(string missingPackage)
+    [InlineData("spot_3", false)]
+    [InlineData("resident_1", false)]
+    [InlineData("production_facility_1", true)]
+    public void A_build_ends_without_its_building_or_its_builder(string missingPackage, bool isFacility)
     {
         UserAssetBundleData.Instance._downloadedAssets.Remove(missingPackage);
         Revisit();
         Player.SettleInTown();
 
-        Order();
-        Player.See<MapResidentEncounterWindow>();
-        Player.SettleInTown();
+        Order(isFacility);
+        Assert.Equal(!isFacility, Player.SettleInTown().Contains(typeof(MapResidentEncounterWindow)));
+        Assert.Equal(isFacility, User.ProductionFacility.Exist(PumpkinPatch));
         AssertFreeToPlay();
     }
 
@@ -83,9 +84,15 @@ public sealed class BuildingJourneys : TownJourney
     {
         var peter = User.Resident.GetResident(Peter)!;
         peter.PassPresent(earlierPresents);
+        var before = peter.CalcProgressToNextFriendshipLevel();
         TapInTown(Builder);
-        Assert.NotNull(Scene.FindInChildren<MapResidentPresentEffect>());
+        var effect = Player.InScene<MapResidentPresentEffect>().Node;
+        Player.WaitFor("the bar", () => effect.FindInChildren<ProgressBarAnimation>() is not null);
+        var bar = effect.GetInChildren<ProgressBarAnimation>().ProgressBar;
+        Assert.Equal(before, bar.FillAmount, 0.05);
+        Assert.Contains("1", Player.TextOf(bar.Node.GetInParents<MapResidentPresentEffect>()).Split('\n'));
         Player.WaitFor("the present", () => Builder.EnableAI);
+        Assert.Equal(rises ? 1 : peter.CalcProgressToNextFriendshipLevel(), bar.FillAmount);
         Assert.Equal(rises, Player.SettleInTown().Contains(typeof(ResidentLevelUpWindow)));
 
         TapInTown(Builder);

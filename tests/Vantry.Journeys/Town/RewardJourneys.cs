@@ -92,6 +92,20 @@ public sealed class RewardJourneys : TownJourney
         Assert.Equal(7, Gems);
     }
 
+    [Fact]
+    public void Gems_queued_during_a_credit_wait_for_the_next_one()
+    {
+        Player.Wire.Delay(Increment, seconds: 1);
+        Queue();
+        Player.WaitFor("the request", () => Credits == 1);
+        User.DroppedItem.AddItem(ItemType.Gem, 0, 2);
+        Player.SettleInTown();
+        Assert.Equal((9, 2), (Gems, Credits));
+
+        CrashAndReturn();
+        Assert.Equal(9, Gems);
+    }
+
     [Theory]
     [InlineData(ItemType.Coin)]
     [InlineData(ItemType.Gem)]

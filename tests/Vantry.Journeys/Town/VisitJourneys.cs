@@ -63,6 +63,32 @@ public sealed class VisitJourneys : TownJourney
     }
 
     [Fact]
+    public void An_achieved_campaign_and_the_profile_are_reported_until_the_server_has_them()
+    {
+        User.CampaignData.Achieve(MasterData.Instance.Campaign.First!.id);
+        User.UpdateProfileFinished = false;
+        Player.Wire.Answer("campaign/achieve", "", HttpStatusCode.InternalServerError);
+        Assert.Equal(["home", "campaign/achieve", "profile/update"], CallsOfNextVisit());
+
+        Player.Wire.Answer("campaign/achieve", "{}");
+        Assert.Equal(["home", "campaign/achieve"], CallsOfNextVisit());
+        Assert.Equal(["home"], CallsOfNextVisit());
+    }
+
+    [Fact]
+    public void A_return_after_a_day_logs_in_again_and_a_failure_leaves_the_town_open()
+    {
+        Assert.Empty(CallsOfReturnAfter(TimeSpan.FromHours(23)));
+
+        Player.Wire.Answer("login", "", HttpStatusCode.InternalServerError);
+        Assert.Equal(["login"], CallsOfReturnAfter(TimeSpan.FromHours(2)));
+        AssertFreeToPlay();
+
+        Assert.Equal(["login"], CallsOfReturnAfter(TimeSpan.Zero));
+        Assert.Empty(CallsOfReturnAfter(TimeSpan.Zero));
+    }
+
+    [Fact]
     public void What_the_tutorial_held_back_is_downloaded_at_the_first_visit_after_it()
     {
         var facilities = AssetBundleName.GetMapProductionFacility(1);
@@ -75,6 +101,16 @@ public sealed class VisitJourneys : TownJourney
         Assert.Contains(LocalizedString.Get("ad_accept"), Player.Accept());
         Player.WaitFor("the facilities", () => Town.ProductionFacilities.Count > 0);
         Assert.False(User.isUserFirstDL);
+    }
+
+    private string[] CallsOfReturnAfter(TimeSpan absence)
+    {
+        Player.Wire.Forget();
+        Host.SetInBackground(true);
+        Host.Time.Advance(absence);
+        Host.SetInBackground(false);
+        Player.SettleInTown();
+        return Player.Wire.Calls;
     }
 
     private string[] CallsOfNextVisit()
