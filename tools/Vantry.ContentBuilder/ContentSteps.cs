@@ -13,6 +13,7 @@ public static class ContentSteps
         new PageStep(),
         new RewardStep(),
         new ResidentStep(),
+        new DecorationStep(),
         new LevelStep(),
         new TownStep(),
         new PackageArtStep(),
