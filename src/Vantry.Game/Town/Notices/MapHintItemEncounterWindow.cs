@@ -3,15 +3,17 @@ using static Vantry.Game.Kit;
 namespace Vantry.Game;
 
 /// <summary>Tells which hints have been revealed.</summary>
-public sealed class MapHintItemEncounterWindow : EncounterWindow
+public sealed class MapHintItemEncounterWindow : CelebrationWindow
 {
     public static readonly Template<MapHintItemEncounterWindow> Template = new(() =>
-        Build<MapHintItemEncounterWindow>(width: 1120, "hintunlock_title", window => Column(
+        Build<MapHintItemEncounterWindow>(width: 1120, "hintunlock_title", "se_unlock", window =>
+        [
             window._subTitle = Headline(),
             Inset(Row()).FillWidth().KeepRect(out window._hintItemListPos),
             Spacer().Height(Theme.Gap),
-            Card(Stack(window._body = Body(), window.BuildBulb())).Padded(new Insets(24, 24, 24, 48)).FillWidth())
-        .FillWidth()));
+            Card(Stack(window._body = Body(), window.BuildBulb())).Padded(new Insets(24, 24, 24, 48)).FillWidth(),
+            OkButton(),
+        ]));
 
     // The position of the light bulb that lies in the middle of the card.
     private const float BulbMiddle = 76;

@@ -11,7 +11,7 @@ public sealed class MapResidentEncounterWindow : ResidentWindow
             (window._subTitle = Headline()).Wraps = true;
             var words = Column(
                 window._subTitle, Divider(), window._presentIcon = ItemIcon(128), window._body = Body());
-            return (words, PrimaryButton("ui_ok").GoesBack());
+            return (words, OkButton());
         }));
 
     [Authored]

@@ -3,18 +3,18 @@ using static Vantry.Game.Kit;
 namespace Vantry.Game;
 
 /// <summary>Announces a completed challenge. Its opener hands out the reward once it has been popped.</summary>
-public sealed class ChallengeClearWindow : UIGroupWindow
+public sealed class ChallengeClearWindow : CelebrationWindow
 {
-    public static readonly Template<ChallengeClearWindow> Template = new(() => Popup<ChallengeClearWindow>(
-        width: 1200, window => Column(
-            Ribbon("cg_clear_title"),
+    public static readonly Template<ChallengeClearWindow> Template = new(() => Build<ChallengeClearWindow>(
+        width: 1200, "cg_clear_title", "se_challenge_clear", window =>
+        [
             Stack(Rays(340), Icon("Challenges/trophy", 200)).Size(340, 270),
             Card(Row(
                 window._summary = ChallengeSummary.Template.Build(),
                 Tag(window._challengeType = Caption()).CenteredOn(Anchor.Top))).Padded(28, 28),
             window._clearComment = Body(),
-            PrimaryButton("ui_ok").GoesBack(),
-            Confetti())).Having(new Jingle { Clip = App.Resources.Sound("se_challenge_clear") }));
+            OkButton(),
+        ]));
 
     [Authored]
     private ChallengeSummary _summary = null!;
@@ -50,7 +50,6 @@ public sealed class ChallengeClearWindow : UIGroupWindow
             ChallengeListType.Weekly => "cg_tab_weekly",
             _ => "cg_tab_total",
         });
-        Get<Jingle>().Play();
-        Show();
+        ShowWithJingle();
     }
 }
