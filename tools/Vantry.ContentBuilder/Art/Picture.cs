@@ -63,10 +63,10 @@ public sealed record Picture(byte[] Png, byte[] SpriteList)
     private static JsonObject Describe(Artwork art, SKPointI at) =>
         Describe(art.Name, SKRectI.Create(at.X, at.Y, art.Width, art.Height), art.Density, art.Pivot, art.Border);
 
-    private static JsonObject Describe(string name, SKRectI source, float density, Vector2 pivot, Insets border) => new()
+    private static JsonObject Describe(string name, SKRectI area, float density, Vector2 pivot, Insets border) => new()
     {
         ["name"] = name,
-        ["source"] = new JsonArray(source.Left, source.Top, source.Width, source.Height),
+        ["source"] = new JsonArray(area.Left, area.Top, area.Width, area.Height),
         ["density"] = density,
         ["pivot"] = new JsonArray(pivot.X, pivot.Y),
         ["border"] = new JsonArray(border.Left, border.Bottom, border.Right, border.Top),

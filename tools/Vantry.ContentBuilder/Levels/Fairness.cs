@@ -14,6 +14,8 @@ internal static class Fairness
 
     public static void Check(JobContext job, Arrangement arrangement)
     {
+        // A line that another layout borrows can be unfair there alone.
+        var layout = Path.GetFileName(arrangement.Layout.File);
         var objects = arrangement.BackToFront;
         List<SKRegion> shapes = [.. objects.Select(it => it.Cutout.Cover(it.Matrix))];
         List<SKRegion> colliders = [.. objects.Select(it => Regions.Inside(it.TapArea))];
@@ -21,7 +23,8 @@ internal static class Fairness
         {
             var line = placed.Assignment.Line;
             var scenery = arrangement.Scenery.Pieces.Skip(placed.Depth + 1).Select(piece => piece.Cover);
-            using var visible = shapes[index].After(SKRegionOperation.Difference, scenery.Concat(shapes[(index + 1)..]));
+            var inFront = scenery.Concat(shapes[(index + 1)..]);
+            using var visible = shapes[index].After(SKRegionOperation.Difference, inFront);
 
             // Any of the objects in front may be a target at the same time.
             using var own = visible.After(SKRegionOperation.Intersect, colliders[index]);
@@ -30,16 +33,16 @@ internal static class Fairness
             if (!s_reach.Contains(placed.Bounds.Min) || !s_reach.Contains(placed.Bounds.Max))
                 line.Report(job, $"'{placed.Name}' is too near the edge to be brought out from under the HUD.");
             else if ((float)visible.Area() / shapes[index].Area() is < LeastVisible and var seen)
-                line.Report(job, $"Only {seen:P1} of '{placed.Name}' shows; {LeastVisible:P0} must.");
+                line.Report(job, $"Only {seen:P1} of '{placed.Name}' shows in {layout}; {LeastVisible:P0} must.");
             else if ((float)tappable / visible.Area() is < LeastTappable and var share)
-                line.Report(job, $"A tap finds '{placed.Name}' on only {share:P0} of what shows; move its neighbour.");
+                line.Report(job, $"A tap finds '{placed.Name}' on only {share:P0} of what shows in {layout}.");
 
             foreach (var twin in objects.Take(index).Where(other => AreAlike(placed.Cutout, other.Cutout)))
                 line.Report(job, $"'{placed.Name}' and '{twin.Name}' have much the same silhouette.");
         }
     }
 
-    /// <summary>Two shapeless objects are never asked for by silhouette, so neither can be taken for the other.</summary>
+    /// <summary>Two shapeless objects may be alike, as neither is ever asked for by silhouette.</summary>
     private static bool AreAlike(Cutout a, Cutout b) => (a.Findable.HasSilhouette || b.Findable.HasSilhouette)
         && a.Silhouette.AreaAfter(SKRegionOperation.Intersect, b.Silhouette)
         > MostAlike * a.Silhouette.AreaAfter(SKRegionOperation.Union, b.Silhouette);

@@ -13,7 +13,8 @@ public static class LayoutPreview
         job.Attempt(file, () =>
         {
             var scenery = new Scenery(job, Path.GetDirectoryName(file)!.Replace('\\', '/'));
-            var arrangement = new Arrangement(job, LevelLayout.Read(job, file, Findable.ReadCatalogue(job)), scenery, []);
+            var catalogue = Findable.ReadCatalogue(job);
+            var arrangement = new Arrangement(job, LevelLayout.Read(job, file, catalogue), scenery, []);
             Fairness.Check(job, arrangement);
             File.WriteAllBytes(output, Picture.Of(file, Scenery.Frame, 1, canvas =>
             {

@@ -71,13 +71,14 @@ internal sealed class LevelPackages(JobContext job, int backgroundId)
     public void AddLayout(Arrangement arrangement)
     {
         var layout = arrangement.Layout;
-        var level = new JsonObject { ["items"] = new JsonArray([.. arrangement.Objects.Select(it => $"{it.Name}/Item")]) };
+        JsonArray items = [.. arrangement.Objects.Select(it => $"{it.Name}/Item")];
+        JsonArray children = [.. arrangement.BackToFront.Select(it => Describe(it, arrangement.Scenery))];
         new PackageFiles(job, AssetBundleName.GetPuzzleLevel(layout.SpotId)).AddDescription(
             $"Level{layout.SpotId}-{layout.FileId}",
             new JsonObject
             {
-                ["components"] = new JsonObject { [nameof(PuzzleLevel)] = level },
-                ["children"] = new JsonArray([.. arrangement.BackToFront.Select(it => Describe(it, arrangement.Scenery))]),
+                ["components"] = new JsonObject { [nameof(PuzzleLevel)] = new JsonObject { ["items"] = items } },
+                ["children"] = children,
             });
     }
 

@@ -48,6 +48,7 @@ internal sealed record Place(string Name, Vector2 From, Vector2 To, bool IsArea,
     {
         0 => $"'{Name}' is a point, and takes no coordinates",
         1 => FormattableString.Invariant($"'{Name}' takes an x from {From.X} to {To.X}"),
-        _ => FormattableString.Invariant($"'{Name}' takes an x from {From.X} to {To.X} and a y from {From.Y} to {To.Y}"),
+        _ => FormattableString.Invariant(
+            $"'{Name}' takes an x from {From.X} to {To.X} and a y from {From.Y} to {To.Y}"),
     };
 }

@@ -7,9 +7,10 @@ internal sealed class SourceLine(string file, int number, List<string> words)
 {
     /// <summary>The lines that hold more than a comment.</summary>
     public static IEnumerable<SourceLine> ReadAll(JobContext job, string file) => job.ReadLines(file)
-        .Select((line, index) => (index, Words: line.Split('#')[0].Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries)))
-        .Where(line => line.Words.Length > 0)
-        .Select(line => new SourceLine(file, line.index + 1, [.. line.Words]));
+        .Select(line => line.Split('#')[0].Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries))
+        .Index()
+        .Where(line => line.Item.Length > 0)
+        .Select(line => new SourceLine(file, line.Index + 1, [.. line.Item]));
 
     public ContentException Fault(string reason) => new(file, number, reason);
 
