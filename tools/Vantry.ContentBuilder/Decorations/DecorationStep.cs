@@ -19,7 +19,7 @@ public sealed class DecorationStep : IContentStep
             throw new ContentException(file, 0, "A decoration is named {id}_{label}.svg.");
 
         return new Artwork(job, $"list_deco_{number}", Sources, $"""
-            <svg xmlns="{SvgMarkup.Namespace}" width="{IconSize}" height="{IconSize}" data-density="2.5">
+            <svg xmlns="{SvgMarkup.Namespace}" width="{IconSize}" height="{IconSize}">
               <use href="/{file}" width="{IconSize}" height="{IconSize}"/>
             </svg>
             """);

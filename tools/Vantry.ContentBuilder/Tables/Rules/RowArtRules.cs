@@ -26,8 +26,8 @@ internal sealed class RowArtRules(JobContext job, TableSet tables, IReadOnlyDict
         foreach (var deco in All<DecoData>())
         {
             Expect(deco, "decoarea");
-            if (Expect(deco, $"deco_{deco.id}", inGacha.Contains(deco.id) ? [$"DecoGacha{deco.id}"] : []))
-                Expect(deco, "decoicon", $"list_deco_{deco.id}");
+            Expect(deco, $"deco_{deco.id}", inGacha.Contains(deco.id) ? [$"DecoGacha{deco.id}"] : []);
+            Expect(deco, "decoicon", $"list_deco_{deco.id}");
         }
 
         foreach (var hint in All<HintItemData>())
