@@ -3,6 +3,9 @@ namespace Vantry.Engine;
 /// <summary>A component that takes drags and pinches that start on its node or below it.</summary>
 public interface IDragHandler
 {
+    /// <summary>Whether a touch that came down now would only catch it, and press nothing on it.</summary>
+    bool IsGliding => false;
+
     /// <summary>A first touch came down, and may become a drag.</summary>
     void OnInitializePotentialDrag(PointerEvent e)
     {

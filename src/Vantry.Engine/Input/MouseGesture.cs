@@ -14,13 +14,13 @@ internal sealed class MouseGesture(List<Touch> touches)
     public void Press(Vector2 position, Node? hit)
     {
         IsDown = true;
-        _pressed = hit.FindTarget<IPressHandler>();
         _origin = position;
         _lastMovement = new Touch(position, Vector2.Zero, 0);
         _secondsAtRest = 0;
         Show(_lastMovement);
 
         var e = new PointerEvent(position);
+        _pressed = IsGliding(hit.FindTarget<IDragHandler>()) ? null : hit.FindTarget<IPressHandler>();
         Send(e, static (handler, e) => handler.OnPointerDown(e));
         _drag.Prepare(hit.FindTarget<IDragHandler>(), e);
     }
@@ -63,6 +63,9 @@ internal sealed class MouseGesture(List<Touch> touches)
         Send(e, static (handler, e) => handler.OnPointerCancel(e));
         Finish(e);
     }
+
+    private static bool IsGliding(Node? node) =>
+        node is not null && node.Components.Any(component => component is IDragHandler { IsGliding: true });
 
     private void Drag(PointerEvent e)
     {

@@ -15,6 +15,9 @@ internal sealed class ScrollMotion
     private const double RestingSpeed = 10;
     private const double RestingDistance = 0.5;
 
+    // Any slower, the player can aim at a row.
+    private const double GlidingSpeed = 120;
+
     private double _speed;
     private double _easeLeft;
 
@@ -32,6 +35,8 @@ internal sealed class ScrollMotion
             field = value;
         }
     }
+
+    public bool IsGliding => Math.Abs(_speed) > GlidingSpeed;
 
     private double Excess => Offset - Clamp(Offset);
 

@@ -57,6 +57,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         }
     }
 
+    bool IDragHandler.IsGliding => _motion.IsGliding;
+
     void IDragHandler.OnInitializePotentialDrag(PointerEvent e) => _motion.Stop();
 
     void IDragHandler.OnBeginDrag(PointerEvent e) => _isDragged = true;

@@ -106,6 +106,23 @@ public sealed class RecyclingListTests : CanvasFixture, IListSource
     }
 
     [Fact]
+    public void A_horizontal_list_runs_from_the_left_inside_its_padding()
+    {
+        var node = Surface("strip", 400, 400);
+        node.Add(new ScrollView { Axis = Axis.Horizontal, Content = node.AddChild(new RectNode().Stretch()) });
+        var strip = node.Add(new RecyclingList { Spacing = 10, Padding = default(Insets) with { Left = 20 } });
+        Root.AddChild(node);
+        strip.Source = this;
+
+        strip.JumpTo(21);
+
+        Assert.Equal([20, 21, 22, 23, 24], strip.VisibleCells.Select(cell => cell.DataIndex));
+        var cell = strip.VisibleCells[1].RectNode;
+        Assert.Equal(90, cell.Size.X, tolerance: 0.01);
+        Assert.Equal(At(-180, 0).X, cell.ScreenRect.Min.X, tolerance: 0.5);
+    }
+
+    [Fact]
     public void A_hidden_list_asks_nothing_until_it_is_shown()
     {
         _list.Node.SetActive(false);

@@ -50,6 +50,21 @@ public sealed class ScrollViewTests : CanvasFixture
     }
 
     [Fact]
+    public void The_tap_that_stops_a_glide_is_no_click()
+    {
+        var clicks = 0;
+        AddView().Content.AddChild(Surface("button").Stretch()).Add<Button>().Clicked += () => clicks++;
+        Host.Flick(At(0, -100), At(0, 100));
+        Host.Step(5);
+
+        Host.Tap(At(0, 0));
+        Assert.Equal(0, clicks);
+
+        Host.Tap(At(0, 0));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void An_end_resists_and_springs_back()
     {
         var view = AddView();
