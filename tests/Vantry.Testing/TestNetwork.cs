@@ -20,8 +20,10 @@ public sealed class TestNetwork(TimeProvider time)
     {
         var over = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         await using var timer = time.CreateTimer(_ => End(), null, duration, Timeout.InfiniteTimeSpan);
-        Interlocked.Increment(ref _delayed);
         await using var registration = aborted.Register(End);
+
+        // Counted last, because the clock runs on from here and a time-out must find the delay listening.
+        Interlocked.Increment(ref _delayed);
         await over.Task;
         aborted.ThrowIfCancellationRequested();
 
