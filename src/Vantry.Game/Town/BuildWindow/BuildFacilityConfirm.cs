@@ -6,15 +6,17 @@ namespace Vantry.Game;
 public sealed class BuildFacilityConfirm : UIGroupWindow
 {
     public static readonly Template<BuildFacilityConfirm> Template = new(() => Popup<BuildFacilityConfirm>(
-        width: 1320, popup => Column(
+        width: 1660, popup => Column(
             Ribbon(popup._name = Headline()),
             Row(
                 Stack(Icon("Build/plot", 340), popup._icon = PackagedPicture(300, 290)),
-                popup._description = Body().Width(620)).Gap(48),
-            Inset(Column(
-                Line("bu_required", out popup._requiredLayout),
-                Divider(),
-                Line("bu_possessed", out popup._possessedLayout)).Gap(Theme.SmallGap)).FillWidth(),
+                Column(
+                    popup._description = Body().FillWidth().FillHeight(),
+                    Inset(Column(
+                        Line("bu_required", out popup._requiredLayout),
+                        Divider(),
+                        Line("bu_possessed", out popup._possessedLayout)).Gap(Theme.SmallGap)).FillWidth())
+                .Gap(Theme.SmallGap).FillWidth().FillHeight()).FillWidth(),
             Body("bu_lacked").Tinted(Constant.FontColor.AlertRed).KeepNode(out popup._lacked),
             popup._buildButton = PrimaryButton(Icon("Build/hammer", 60), Heading("bu_build")).Named("Build"),
             CloseButton().GoesBack())).GoesBackOnTapBeside());

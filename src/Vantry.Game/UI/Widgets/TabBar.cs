@@ -5,14 +5,13 @@ namespace Vantry.Game;
 /// <summary>A tray of tabs, each with a badge. It reports presses, and its screen says which tab is open.</summary>
 public sealed class TabBar : Component
 {
+    private const string BadgeName = "TabBadge";
+
     [Authored]
     private Node[] _activeTabs = [];
 
     [Authored]
     private Button[] _inactiveTabs = [];
-
-    [Authored]
-    private Node[] _badges = [];
 
     /// <summary>Raised with the index of a closed tab that has been pressed.</summary>
     public event Action<int>? Pressed;
@@ -21,9 +20,8 @@ public sealed class TabBar : Component
     public static TabBar Build(params string[] keys) => Compose<TabBar>(bar =>
     {
         (bar._activeTabs, bar._inactiveTabs) = (new Node[keys.Length], new Button[keys.Length]);
-        bar._badges = new Node[keys.Length];
-        return Tabs([.. keys.Select((key, i) => Tab(key, out bar._activeTabs[i], out bar._inactiveTabs[i])
-            .With(Badge().Hidden().KeepNode(out bar._badges[i])))]);
+        return Tabs([.. keys.Select((key, i) =>
+            Tab(() => BadgedWords(key), out bar._activeTabs[i], out bar._inactiveTabs[i]).Named(key))]);
     });
 
     /// <summary>Adds something to the template that shows only while a tab is open, placed against its head.</summary>
@@ -38,11 +36,20 @@ public sealed class TabBar : Component
         }
     }
 
-    public void ShowBadge(int index, bool visible) => _badges[index].SetActive(visible);
+    public void ShowBadge(int index, bool visible)
+    {
+        var tab = _activeTabs[index].Parent!;
+        foreach (var badge in tab.Walk(includeHidden: true).Where(node => node.Name == BadgeName))
+            badge.SetActive(visible);
+    }
 
     protected override void OnCreate()
     {
         foreach (var (index, tab) in _inactiveTabs.Index())
             tab.Clicked += () => Pressed?.Invoke(index);
     }
+
+    // A closed tab has no outline, so a badge in its corner would seem to be its neighbour's.
+    private static StackLayout BadgedWords(string key) =>
+        Stack(Heading(key), Badge().CenteredOn(Anchor.Right, x: 28).Named(BadgeName).Hidden());
 }
