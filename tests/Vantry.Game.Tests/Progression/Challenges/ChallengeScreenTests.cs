@@ -38,6 +38,7 @@ public sealed class ChallengeScreenTests : TownTest
 
         Host.Tap(Shown("cg_tab_daily"));
         Assert.All(Rows, row => Assert.Null(row.Node.FindInChildren<Button>()));
+        Assert.Equal(3, Groups.Top.Node.Walk().Count(node => node.Name == "TabBadge"));
         Host.PressBack();
         Settle();
 
