@@ -27,10 +27,7 @@ public sealed class SteadyMotionTests
         using var surface = SKSurface.Create(new SKImageInfo(64, 64));
         using var painter = new Painter { Canvas = surface.Canvas };
         var samples = new float[512];
-        Play(120);
-        var start = GC.GetAllocatedBytesForCurrentThread();
-        Play(120);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - start);
+        Assert.Equal(0, Allocation.Steady(() => Play(120)));
 
         void Play(int frames)
         {

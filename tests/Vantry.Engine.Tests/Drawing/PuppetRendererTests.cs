@@ -51,11 +51,8 @@ public sealed class PuppetRendererTests : IDisposable
         using var canvas = new SKCanvas(pixels);
         using var painter = new Painter { Canvas = canvas };
         _puppet.Color = Color.White with { A = 0.5f };
-        _host.Draw(painter);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _host.Draw(painter);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Steady(() => _host.Draw(painter)));
     }
 
     private static Node AddPart(Node parent, string texel, float x)

@@ -114,12 +114,13 @@ public sealed class SpriteRendererTests : IDisposable
             painter.DrawSliced(sliced, area, new Color(level, 1, 1), fill: level);
         }
 
-        Draw(1);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 1; i < 50; i++)
-            Draw(i / 50f);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // Every run draws new levels, so that a cache of tints could not pass for no allocation.
+        var drawn = 0;
+        Assert.Equal(0, Allocation.Steady(() =>
+        {
+            for (var i = 0; i < 50; i++)
+                Draw(++drawn / 255f);
+        }));
     }
 
     [Fact]

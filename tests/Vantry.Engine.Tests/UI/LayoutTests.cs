@@ -67,9 +67,7 @@ public sealed class LayoutTests : IDisposable
         _host.Step();
         Assert.Equal(before - 30, column.Size.Y, tolerance: 0.01f);
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        _host.Step(10);
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Steady(() => _host.Step(10)));
     }
 
     private static RectNode Box(float width, float height) => Hinted(new LayoutHint { Width = width, Height = height });

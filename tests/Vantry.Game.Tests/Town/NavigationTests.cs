@@ -105,11 +105,7 @@ public sealed class NavigationTests : StreetTest
         StartWalking(plan.Waypoints);
         User.Resident.GetResident(1)!.PassFreePresent(GlobalTimer.Instance.Tick);
         Manager.Residents[1].Popup.UpdateVisivility();
-        Host.StepSeconds(150);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.StepSeconds(150);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.Steady(() => Host.StepSeconds(150)));
     }
 }

@@ -169,11 +169,7 @@ public sealed class RecyclingListTests : CanvasFixture, IListSource
             App.Input.FindAt(At(0, 0));
         }
 
-        Wiggle();
-        var start = GC.GetAllocatedBytesForCurrentThread();
-        Wiggle();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - start);
+        Assert.Equal(0, Allocation.Steady(Wiggle));
     }
 
     private sealed class Row : ListCell
