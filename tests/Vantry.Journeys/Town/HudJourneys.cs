@@ -27,6 +27,17 @@ public sealed class HudJourneys : TownJourney
     }
 
     [Fact]
+    public void An_unseen_challenge_keeps_its_badge_when_the_window_is_closed()
+    {
+        UserChallengeNotificationData.Instance.UpdateNewDailyChallenge(true);
+
+        Player.Restart();
+        Player.EnterTown();
+
+        Assert.True(UserChallengeNotificationData.Instance.HasNewDailyChallenge.CurrentValue);
+    }
+
+    [Fact]
     public void Keys_are_counted_during_their_event_and_discarded_after_it()
     {
         var fair = MasterData.Instance.LimitedEvent.Array.First(row => row.type == LimitedEventType.Spot);

@@ -11,6 +11,9 @@ public sealed partial class MapPresenter
 
     private bool _hasGivenUp;
 
+    // A window can be closed without ever having gone to the background.
+    protected override void OnQuit() => UserChallengeNotificationData.Instance.SaveIfNeeded();
+
     protected override void OnBackgroundChanged(bool inBackground)
     {
         if (inBackground)
