@@ -35,10 +35,7 @@ internal sealed class Settings
 
     private static IConfiguration Read(string file, string[] args)
     {
-        // The reader drops a last switch that has no value, and the game would then run on the default unawares.
-        if (args is [.., ['-', '-', ..] last] && !last.Contains('='))
-            throw new StartupException($"{last} needs a value.");
-
+        RequireNamedValues(args);
         try
         {
             return new ConfigurationBuilder()
@@ -51,9 +48,18 @@ internal sealed class Settings
         {
             throw new StartupException($"{file} cannot be read as JSON.", cause);
         }
-        catch (FormatException cause)
+    }
+
+    /// <summary>The reader drops what it does not understand, and the game would then run on the defaults unawares.</summary>
+    private static void RequireNamedValues(string[] args)
+    {
+        for (var i = 0; i < args.Length; i++)
         {
-            throw new StartupException("Settings on the command line are written as --Name value.", cause);
+            var name = args[i];
+            if (name is not ['-', '-', ..])
+                throw new StartupException("Settings on the command line are written as --Name value.");
+            if (!name.Contains('=') && (++i == args.Length || args[i] is ['-', '-', ..]))
+                throw new StartupException($"{name} needs a value.");
         }
     }
 

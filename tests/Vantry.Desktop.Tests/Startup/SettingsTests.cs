@@ -51,7 +51,11 @@ public sealed class SettingsTests
     [Theory]
     [InlineData("--DataDir")]
     [InlineData("-d=x")]
-    public void MalformedCommandLineIsRefused(string argument) => Assert.Throws<StartupException>(() => Load(argument));
+    [InlineData("-DataDir x")]
+    [InlineData("DataDir x")]
+    [InlineData("--DataDir --ServerUrl x")]
+    public void MalformedCommandLineIsRefused(string line) =>
+        Assert.Throws<StartupException>(() => Load(line.Split(' ')));
 
     [Fact]
     public void BrokenFileIsNamed()
