@@ -8,7 +8,7 @@ public static class PackageArchive
     public const string DescriptionExtension = ".json";
 
     private const int MostEntries = 4096;
-    private const int LargestText = 4 * 1024 * 1024;
+    private const int MostText = 4 * 1024 * 1024;
     private const int LargestTotal = 256 * 1024 * 1024;
 
     public static bool IsValidEntryName(string name) =>
@@ -22,8 +22,17 @@ public static class PackageArchive
             throw new InvalidDataException("The package holds too much.");
 
         OrderedDictionary<string, byte[]> entries = [];
+        long text = 0;
         foreach (var entry in zip.Entries)
+        {
+            if (Path.GetExtension(entry.FullName) != SpriteSheet.PictureExtension)
+                text += entry.Length;
+            if (entry.Length < 0 || text > MostText)
+                throw new PackageException(entry.FullName, 0, "The file holds too much.");
+
             entries.Add(entry.FullName, Read(entry));
+        }
+
         return entries;
     });
 
@@ -32,8 +41,6 @@ public static class PackageArchive
         var name = entry.FullName;
         if (!IsValidEntryName(name))
             throw new PackageException(name, 0, "A name holds only letters, digits, '_', '-' and '.'.");
-        if (entry.Length is < 0 or > LargestText && Path.GetExtension(name) != SpriteSheet.PictureExtension)
-            throw new PackageException(name, 0, "The file holds too much.");
 
         // Never more than the size that was counted above, whatever the stream would unpack to.
         var content = new byte[entry.Length];

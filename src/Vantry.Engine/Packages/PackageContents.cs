@@ -46,11 +46,14 @@ internal sealed class PackageContents
             throw new InvalidDataException("A picture is a whole PNG with a list of its sprites.");
 
         var texture = Texture.FromEncoded(picture);
-        _texels += (long)texture.Width * texture.Height;
+        var sprites = SpriteSheet.Read(texture, list);
+
+        // Each sprite is drawn from a copy of its texels, and sprites may overlap.
+        var copied = sprites.Sum(sprite => (long)sprite.Source.Width * (long)sprite.Source.Height);
+        _texels += Math.Max((long)texture.Width * texture.Height, copied);
         if (_texels > MostTexels)
             throw new InvalidDataException("The package's pictures hold too much.");
 
-        var sprites = SpriteSheet.Read(texture, list);
         foreach (var sprite in sprites.Where(sprite => !Sprites.TryAdd(sprite.Name, sprite)))
             throw new InvalidDataException($"Two sprites are named '{sprite.Name}'.");
         return sprites;

@@ -22,7 +22,7 @@ public static class SpriteSheet
             Pivot = new Vector2(entry.GetProperty("pivot").GetNumbers(2)),
             Border = new Insets(border[0], border[1], border[2], border[3]),
         };
-        return sprite is { Density: > 0, Source: { X: >= 0, Y: >= 0, Width: > 0, Height: > 0 } }
+        return sprite is { Density: > 0, Source: { X: >= 0, Y: >= 0, Width: >= 1, Height: >= 1 } }
             && sprite.Source.Max.X <= texture.Width && sprite.Source.Max.Y <= texture.Height
             ? sprite
             : throw new InvalidDataException($"The sprite '{sprite.Name}' does not fit its picture.");

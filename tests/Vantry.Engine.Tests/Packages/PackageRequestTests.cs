@@ -108,7 +108,8 @@ public sealed class PackageRequestTests : IDisposable
             "unknown file" => new TestPackage().With("code.dll", "MZ").ToArray(),
             "corrupt picture" => new TestPackage().With("a.png", "PNG").With("a.sprites", "[]").ToArray(),
             "same sprite twice" => new TestPackage().WithPicture("a", "cup").WithPicture("b", "cup").ToArray(),
-            "unpacks to too much" => new TestPackage().With("A.json", "{}".PadRight(5_000_000)).ToArray(),
+            "unpacks to too much" =>
+                new TestPackage().With("A.json", "{}".PadRight(3_000_000)).With("B.json", "{}".PadRight(3_000_000)).ToArray(),
             _ => _file,
         };
         var version = PackageVersion.Of("items", file);
