@@ -32,6 +32,8 @@ public sealed partial class Label
     {
         get
         {
+            // Measuring another text in between may have replaced the letters that the arrangement points to.
+            _shaped.Shape(Text, ShownFont);
             var box = this.RectNode.Size;
             var inputs = (Text, ShownFont, FontSize, ShrinkLimit, LineSpacing, Alignment, Wraps, box);
             if (inputs != _arrangedFor)

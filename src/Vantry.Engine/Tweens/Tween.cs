@@ -15,6 +15,7 @@ public abstract partial class Tween : WaitCondition
     private bool _started;
     private bool _completed;
     private bool _killed;
+    private bool _completing;
     private long _loop;
 
     private protected Tween()
@@ -60,8 +61,17 @@ public abstract partial class Tween : WaitCondition
     /// <summary>Ends it where it stands, or first takes it to its end if it has one, callbacks included.</summary>
     public void Kill(bool complete = false)
     {
+        // Completing runs the tween's callbacks, which may ask for the same again.
+        if (_completing)
+            return;
+
         if (complete && Loops != Endless)
-            Seek(TotalDuration);
+        {
+            _completing = true;
+            App.Guard(() => Seek(TotalDuration));
+            _completing = false;
+        }
+
         End();
     }
 
