@@ -1,21 +1,12 @@
 namespace Vantry.Game;
 
-/// <summary>Owns the town's decorations, and lets the player choose them.</summary>
-public sealed class DecoEditPresenter : Presenter
+/// <summary>Lets the player choose the decoration of each area.</summary>
+public sealed partial class DecoEditPresenter : Presenter
 {
-    /// <summary>Null until the decorations have been loaded.</summary>
-    public MapDeco? MapDeco { get; private set; }
-
     /// <summary>The area and the decoration that the player is led to; zeros outside the tutorial.</summary>
     public (int AreaId, int DecoId) Guide { get; private set; }
 
     private DecoEditEvent Event => Get<DecoEditEvent>();
-
-    public IEnumerator<Wait> LoadDeco()
-    {
-        MapDeco = Node.FindInChildren<MapDeco>();
-        yield break;
-    }
 
     public void RegisterOnAfterPlacementEnded(Action<int, bool, bool, bool> handler) =>
         Event.OnAfterPlacementEnded += handler;

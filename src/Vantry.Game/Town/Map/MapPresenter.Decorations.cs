@@ -35,7 +35,7 @@ public sealed partial class MapPresenter
     /// <returns>Whether a motion has started.</returns>
     private bool OnDecoAredTouched(DecoArea? decoArea, bool touchInput)
     {
-        if (decoArea?.CurrentDeco is not { HasAnimation: true, PlayingAnimation: false } deco
+        if (decoArea?.CurrentDeco is not { Animation: not null, PlayingAnimation: false } deco
             || Master.Deco.ByID(deco.DecoId) is not { motion: not 0 } row
             || Residents.AssignResidents(row.residents) is not { } cast)
         {
