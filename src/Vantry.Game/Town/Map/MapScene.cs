@@ -24,7 +24,7 @@ public static class MapScene
             View = view,
             Sound = sound,
             StaticDecos = background.Node.GetInChildren<MapStaticDecoRoot>(),
-            DecoEditPresenter = Alone(new DecoEditEvent()).Node.Add(new DecoEditPresenter()),
+            DecoEditPresenter = Alone(new DecoEditEvent()).Node.Add(new DecoEditPresenter { MapBackground = background }),
             Effect = Alone(new MapEffect
             {
                 HeaderCoin = hud.Header.CoinIcon,
