@@ -12,7 +12,7 @@ public sealed partial class DecoArea
     /// <summary>Whether the area holds the package of a decoration.</summary>
     public bool HoldsDeco(int decoId) => _assetBundles.ContainsKey(decoId);
 
-    /// <summary>Takes a hold on a decoration's package, loading it first when nobody has. A failed load holds nothing.</summary>
+    /// <summary>Holds a decoration's package, loading it first when nobody has. A failed load holds nothing.</summary>
     public IEnumerator<Wait> LoadDeco(int decoId)
     {
         if (_assetBundles.ContainsKey(decoId))
@@ -37,7 +37,7 @@ public sealed partial class DecoArea
         }
     }
 
-    /// <summary>Loads the packages of every decoration of the area, then edits the area if that is still asked.</summary>
+    /// <summary>Loads the packages of all the area's decorations, then edits the area if that is still asked.</summary>
     public IEnumerator<Wait> LoadAllDeco()
     {
         var request = _requests;

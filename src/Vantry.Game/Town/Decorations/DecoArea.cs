@@ -1,6 +1,6 @@
 namespace Vantry.Game;
 
-/// <summary>A place in the town for one decoration, which shows it plainly, highlighted, or as a preview being edited.</summary>
+/// <summary>A place in the town for one decoration, shown plainly, highlighted, or as a preview being edited.</summary>
 public sealed partial class DecoArea : Component
 {
     /// <summary>What the area shows.</summary>

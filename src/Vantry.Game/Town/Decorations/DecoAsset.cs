@@ -79,7 +79,8 @@ public sealed partial class DecoAsset : Component
         }
     }
 
-    protected override void OnCreate() => _highlightObjects = _highlightArea.IsAlive() ? ShownSprites(_highlightArea) : [];
+    protected override void OnCreate() =>
+        _highlightObjects = _highlightArea.IsAlive() ? ShownSprites(_highlightArea) : [];
 
     // Before the first frame, so that the decoration is never seen in the colours of its description.
     protected override void OnStart()

@@ -10,9 +10,9 @@ public sealed partial class DecoEditPresenter
     /// <summary>Null until the decorations have been loaded, and for good when their package is missing.</summary>
     public MapDeco? MapDeco { get; private set; }
 
-    /// <summary>The town under which the container goes; by default the one in the scene.</summary>
+    /// <summary>Where the container goes: the map background, which by default is found in the scene.</summary>
     [Authored]
-    public MapBackground? MapBackground { get; set; }
+    public Node? DecoParent { get; set; }
 
     /// <summary>Creates the container under the map, and places the saved decorations.</summary>
     public IEnumerator<Wait> LoadDeco()
@@ -23,14 +23,11 @@ public sealed partial class DecoEditPresenter
 
         _assetBundle?.Dispose();
         _assetBundle = cache.GetSharedReference(AssetBundleName.DecoArea);
-        var background = MapBackground ?? App.Scenes.Active.Root.FindInChildren<MapBackground>();
-        if (_assetBundle?.Value?.Load<Template<MapDeco>>(ContainerTemplateName) is not { } template
-            || background is null)
-        {
+        var parent = DecoParent ?? App.Scenes.Active.Root.FindInChildren<MapBackground>()?.Node;
+        if (_assetBundle?.Value?.Load<Template<MapDeco>>(ContainerTemplateName) is not { } template || parent is null)
             yield break;
-        }
 
-        MapDeco = template.Instantiate(background.Node);
+        MapDeco = template.Instantiate(parent);
         yield return Wait.For(MapDeco.LoadDecoArea());
     }
 

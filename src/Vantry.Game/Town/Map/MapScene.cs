@@ -24,7 +24,8 @@ public static class MapScene
             View = view,
             Sound = sound,
             StaticDecos = background.Node.GetInChildren<MapStaticDecoRoot>(),
-            DecoEditPresenter = Alone(new DecoEditEvent()).Node.Add(new DecoEditPresenter { MapBackground = background }),
+            DecoEditPresenter = Alone(new DecoEditEvent()).Node
+                .Add(new DecoEditPresenter { DecoParent = background.Node }),
             Effect = Alone(new MapEffect
             {
                 HeaderCoin = hud.Header.CoinIcon,
