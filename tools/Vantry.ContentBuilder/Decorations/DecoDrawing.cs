@@ -12,7 +12,7 @@ internal sealed partial class DecoDrawing
 {
     public const string Sources = "art/decorations/";
     public const string ResidentAttribute = "data-resident";
-    private const string PoseAttribute = "data-pose";
+    public const string PoseAttribute = "data-pose";
 
     public DecoDrawing(JobContext job, string file)
     {

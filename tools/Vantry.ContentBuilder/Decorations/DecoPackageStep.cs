@@ -156,6 +156,9 @@ public sealed class DecoPackageStep : IContentStep
         var places = drawing.Places.ToList();
         foreach (var (label, place) in places)
         {
+            var pose = place.Attribute(DecoDrawing.PoseAttribute)?.Value ?? "";
+            if (!ResidentPose.Names.Contains(pose))
+                job.Fault(drawing.File, Line(place), $"'{pose}' is no pose; there are {string.Join(", ", ResidentPose.Names)}.");
             if (!residents.TryGetValue(label, out var id))
                 job.Fault(drawing.File, Line(place), $"There is no resident '{label}'.");
             else if (!row.Residents.Contains(id))
