@@ -50,4 +50,11 @@ internal static class CollectionLook
             AssetBundleSpriteLoader.AdjustWithPrefferedSize(picture, s_standBox, fitWidth: false);
         picture.Color = Color.White with { A = faint ? SilhouetteAlpha : 1 };
     }
+
+    /// <summary>Drains a picture of its colour, for what is not there yet.</summary>
+    public static Image Unlit(this Image picture)
+    {
+        picture.Material = Material.Grey;
+        return picture;
+    }
 }

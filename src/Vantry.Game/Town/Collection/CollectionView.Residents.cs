@@ -61,7 +61,7 @@ public sealed partial class CollectionView
     {
         grid = Grid(cellWidth, cellHeight);
         (grid.Columns, grid.Spacing) = (GridColumns, new Vector2(Theme.SmallGap, Theme.Gap));
-        var scroller = Scroller(grid.Aligned(Anchor.Top));
+        var scroller = Scroller(grid.Aligned(Anchor.TopLeft));
         grid.Get<FitContent>().FitsHeight = false;
         return scroller;
     }

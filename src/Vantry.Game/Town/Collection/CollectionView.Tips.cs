@@ -88,8 +88,8 @@ public sealed partial class CollectionView
         _tipsAnimator = root.Node.Add(new Animator { Controller = s_tipsAnimator });
         return root.With(
             TipsBlocker(out _tipsBlocker),
-            Tip(SupportTipsName, "rs_support_tips").KeepNode(out _supportTips).Above().Anchored(Anchor.Right, -40, 40),
-            Tip(FriendshipTipsName, "rs_friendship_tips").KeepNode(out _friendshipTips).Anchored(Anchor.Right, -40, -120));
+            Tip(SupportTipsName, "rs_support_tips").KeepNode(out _supportTips).Anchored(Anchor.Right, -40, 150),
+            Tip(FriendshipTipsName, "rs_friendship_tips").KeepNode(out _friendshipTips).Anchored(Anchor.Right, -40, -10));
     }
 
     private LayoutHint BuildCostumeTips()

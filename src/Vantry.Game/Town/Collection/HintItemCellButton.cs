@@ -13,7 +13,7 @@ public sealed class HintItemCellButton : Component
             entry._image = Icon(IconSize).Anchored(Anchor.Center, y: -8),
             CollectionLook.Number(out entry._number),
             Stack(
-                    Icon("Collection/bulb", 52).AsSilhouette().KeepNode(out entry._hint_lockedIcon),
+                    Icon("Collection/bulb", 52).Tinted(Color.White with { A = 0.5f }).Unlit().KeepNode(out entry._hint_lockedIcon),
                     Icon("Collection/bulb", 52).KeepNode(out entry._hint_unlockedIcon))
                 .Size(52, 52).Anchored(Anchor.BottomRight, -4, 4)));
         return Stack(entry._frame = CollectionLook.SelectionFrame(), (entry._button = face.AsButton()).FillWidth().FillHeight())

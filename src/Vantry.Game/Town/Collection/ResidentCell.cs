@@ -11,7 +11,7 @@ public sealed class ResidentCell : Component
                 out cell._selected, out cell._cellButton, out cell._residentIcon, out cell._notExist,
                 out cell._residentIdText)
             .With(cell._costumeInfo = RoundButton("Residents/costume", size: 76).Named("CostumeInfo")
-                .CenteredOn(Anchor.TopRight, -30, -34))));
+                .CenteredOn(Anchor.TopRight, -42, -44))));
 
     private readonly AssetBundleSpriteLoader _spriteLoader = new();
 
