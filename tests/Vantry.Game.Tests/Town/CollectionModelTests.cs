@@ -3,14 +3,18 @@ namespace Vantry.Game.Tests;
 public sealed class CollectionModelTests : TownTest
 {
     // 20:00 on the last day of March, which is already April in the player's time zone.
-    private static readonly int s_closes = (int)new DateTimeOffset(2027, 3, 31, 20, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+    private static readonly int s_closes =
+        (int)new DateTimeOffset(2027, 3, 31, 20, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
 
     public CollectionModelTests()
         : base(new() { TimeZone = TimeZoneInfo.CreateCustomTimeZone("+9", TimeSpan.FromHours(9), "", "") })
     {
         // Nine decorations whose tickets are 101 to 109, and item rows 1 to 9 that give those tickets.
-        GameFixture.SetTable([.. Enumerable.Range(1, 9).Select(id => new DecoData { id = id, required_ticket_id = 100 + id, list_order = id })]);
-        GameFixture.SetTable([.. Enumerable.Range(1, 9).Select(id => new ItemData { id = id, type = ItemType.DecoTicket, item_id = 100 + id })]);
+        var ids = Enumerable.Range(1, 9).ToList();
+        GameFixture.SetTable(
+            [.. ids.Select(id => new DecoData { id = id, required_ticket_id = 100 + id, list_order = id })]);
+        GameFixture.SetTable(
+            [.. ids.Select(id => new ItemData { id = id, type = ItemType.DecoTicket, item_id = 100 + id })]);
     }
 
     public static TheoryData<LimitedEventType, int[], string[]> Events => new()
@@ -18,7 +22,10 @@ public sealed class CollectionModelTests : TownTest
         { LimitedEventType.None, [], ["All", "1 2 3 4", "5 6 7 8", "9"] },
         { LimitedEventType.Spot, [1, 2], ["All", "1 2 3 4", "5 6 7 8", "9"] },
         { LimitedEventType.Deco, [42, 43], ["All", "1 2 3 4", "5 6 7 8", "9"] },
-        { LimitedEventType.Deco, [9, 99, 3, 1, 7, 5], ["Event 4/1", "9 3 1 7", "5", "All", "1 2 3 4", "5 6 7 8", "9"] },
+        {
+            LimitedEventType.Deco, [9, 99, 3, 1, 7, 5],
+            ["Event 4/1", "9 3 1 7", "5", "All", "1 2 3 4", "5 6 7 8", "9"]
+        },
     };
 
     [Theory]
@@ -27,10 +34,14 @@ public sealed class CollectionModelTests : TownTest
         LimitedEventType type, int[] drops, string[] rows)
     {
         // Item row 42 gives a ticket that no decoration takes; 99 is not a row at all.
-        GameFixture.SetTable([.. MasterData.Instance.Item.Array, new ItemData { id = 42, type = ItemType.DecoTicket, item_id = 500 }]);
+        var stray = new ItemData { id = 42, type = ItemType.DecoTicket, item_id = 500 };
+        GameFixture.SetTable([.. MasterData.Instance.Item.Array, stray]);
         GameFixture.SetTable(type == LimitedEventType.None
             ? []
-            : new List<LimitedEventData> { new() { id = 1, type = type, drop_ids = drops, opened_at = 0, closed_at = s_closes } });
+            : new List<LimitedEventData>
+            {
+                new() { id = 1, type = type, drop_ids = drops, opened_at = 0, closed_at = s_closes },
+            });
         GameFixture.SetTexts(("deco_get_event", "Event ${day}"), ("deco_all", "All"));
 
         var model = new CollectionModel();
@@ -45,7 +56,10 @@ public sealed class CollectionModelTests : TownTest
     {
         GameFixture.SetTable<LimitedEventData>();
         GameFixture.SetTable<DecoData>(
-            new() { id = 1, list_order = 5 }, new() { id = 2, list_order = 2 }, new() { id = 3, list_order = 5 }, new() { id = 4, list_order = 1 });
+            new() { id = 1, list_order = 5 },
+            new() { id = 2, list_order = 2 },
+            new() { id = 3, list_order = 5 },
+            new() { id = 4, list_order = 1 });
 
         var all = LocalizedString.Get("deco_all");
 
@@ -58,10 +72,12 @@ public sealed class CollectionModelTests : TownTest
     [Fact]
     public void Hint_items_come_by_id_in_rows_of_four()
     {
-        GameFixture.SetTable<HintItemData>([.. new[] { 7, 2, 9, 1, 5 }.Select(id => new HintItemData { id = id, item_id = 300 + id })]);
+        int[] ids = [7, 2, 9, 1, 5];
+        GameFixture.SetTable<HintItemData>([.. ids.Select(id => new HintItemData { id = id, item_id = 300 + id })]);
         var model = new CollectionModel();
 
-        Assert.Equal(["1 2 5 7", "9"], model.HintItems.Select(row => string.Join(' ', row.Ids.Select(item => item.id))));
+        var rows = model.HintItems.Select(row => string.Join(' ', row.Ids.Select(item => item.id)));
+        Assert.Equal(["1 2 5 7", "9"], rows);
         Assert.Equal((2, 309), (model.GetHintCount(), model.HintItems[1].Ids[0].item_id));
 
         GameFixture.SetTable<HintItemData>();

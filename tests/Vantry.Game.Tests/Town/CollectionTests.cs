@@ -92,7 +92,8 @@ public sealed class CollectionTests : TownTest
         Assert.Equal(showsTickets, IsShown("deco_tickets_needed"));
         Assert.Equal(button, new[] { "deco_collect", "deco_to_prize_shop", "deco_to_gacha" }.SingleOrDefault(IsShown));
         Assert.Contains(LimitedEventUtil.GetDecoGetDescription(decoId, out _), TextsOf(Groups.Top));
-        Assert.Equal(decoId == ClockTower, TextsOf(Groups.Top).Contains(LocalizedString.Get("deco_prize_get_not_open")));
+        var notOpen = LocalizedString.Get("deco_prize_get_not_open");
+        Assert.Equal(decoId == ClockTower, TextsOf(Groups.Top).Contains(notOpen));
     }
 
     [Fact]
@@ -108,7 +109,7 @@ public sealed class CollectionTests : TownTest
         Assert.Equal([9], Buttons().Where(button => button.IsSelected).Select(button => button.DecoId));
         Assert.Equal(
             [1, CollectionLook.LockedDecoAlpha],
-            Buttons().Where(button => button.DecoId is 9 or 10).Select(button => button.Node.Walk().First(node => node.Name == "Icon").Get<Image>().Color.A));
+            Buttons().Where(button => button.DecoId is 9 or 10).Select(button => IconOf(button).Color.A));
 
         Host.Tap(Shown("deco_placement"));
         Assert.Equal(["place 2, 0 open"], Notes);
@@ -133,13 +134,23 @@ public sealed class CollectionTests : TownTest
     public void Collecting_leads_to_the_event_the_prize_shop_or_a_spot_or_says_that_there_is_none()
     {
         var now = (int)DateUtil.ServerUnixTime();
-        var maypoleTicket = MasterData.Instance.Item.Array.First(item => item is { type: ItemType.DecoTicket, item_id: Maypole });
-        GameFixture.SetTable(new LimitedEventData { id = 1, type = LimitedEventType.Deco, drop_ids = [maypoleTicket.id], opened_at = now - 1, closed_at = now + 99 });
+        var ticket = MasterData.Instance.Item.Array.First(item =>
+            item is { type: ItemType.DecoTicket, item_id: Maypole });
+        GameFixture.SetTable(new LimitedEventData
+        {
+            id = 1,
+            type = LimitedEventType.Deco,
+            drop_ids = [ticket.id],
+            opened_at = now - 1,
+            closed_at = now + 99,
+        });
         var clockTower = MasterData.Instance.PrizeShop.Array.First(row =>
             MasterData.Instance.Item.ByID(row.prize_item_id) is { type: ItemType.DecoCoupon, item_id: ClockTower });
         GameFixture.SetTable(clockTower with { opened_at = now - 1, closed_at = now + 99 });
 
-        foreach (var (decoId, led) in new[] { (Maypole, "focus 0 True, 0 open"), (ClockTower, "prize, 0 open"), (ParasolTable, "focus 1 False, 0 open") })
+        (int, string)[] ways =
+            [(Maypole, "focus 0 True, 0 open"), (ClockTower, "prize, 0 open"), (ParasolTable, "focus 1 False, 0 open")];
+        foreach (var (decoId, led) in ways)
         {
             OpenDecos();
             Select(decoId);
@@ -171,10 +182,10 @@ public sealed class CollectionTests : TownTest
         User.Resident.GetResident(Posy)!.CurrentCostume = 2;
         Reopen();
         Host.Tap(Shown("rs_tab_costume"));
-        Assert.Equal((false, true, false), (IsShown("costume_wearing"), IsShown("costume_put_on"), IsShown("costume_take_off")));
+        Assert.Equal((false, true, false), CostumeButtons());
 
         Host.Tap(View.CostumeCells[1]);
-        Assert.Equal((true, false, false), (IsShown("costume_wearing"), IsShown("costume_put_on"), IsShown("costume_take_off")));
+        Assert.Equal((true, false, false), CostumeButtons());
 
         Host.Tap(View.CostumeCells[0]);
         Host.Tap(Shown("costume_put_on"));
@@ -191,7 +202,12 @@ public sealed class CollectionTests : TownTest
     private static bool IsFramed(Component cell) => cell.Node.Walk().Any(node => node.Name == "Frame");
 
     private static float PictureAlpha(ResidentCell cell) =>
-        cell.Node.Walk().Select(node => node.Find<Image>()).FirstOrDefault(image => image is { Node.Name: "Icon" })?.Color.A ?? 0;
+        cell.Node.Walk().Any(node => node.Name == "Icon") ? IconOf(cell).Color.A : 0;
+
+    private static Image IconOf(Component entry) => entry.Node.Walk().First(node => node.Name == "Icon").Get<Image>();
+
+    private static (bool, bool, bool) CostumeButtons() =>
+        (IsShown("costume_wearing"), IsShown("costume_put_on"), IsShown("costume_take_off"));
 
     private static string TextOf(string name) => Shown(name).Get<Label>().Text;
 
@@ -206,7 +222,8 @@ public sealed class CollectionTests : TownTest
             list.JumpTo(row);
             Host.Step();
             var top = list.VisibleCells.First(cell => cell.DataIndex == row);
-            if (top.Node.FindAllInChildren<DecoCellButton>().FirstOrDefault(button => button.DecoId == decoId) is { } found)
+            var found = top.Node.FindAllInChildren<DecoCellButton>().FirstOrDefault(button => button.DecoId == decoId);
+            if (found is not null)
             {
                 Host.Tap(found.Node.FindInChildren<Button>()!);
                 return;

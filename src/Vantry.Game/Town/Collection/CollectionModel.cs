@@ -42,7 +42,8 @@ public sealed class CollectionModel
             ];
             if (dropped.Count > 0)
             {
-                var closing = DateUtil.DateFromUnixTime(running.closed_at).ToString("M/d", CultureInfo.InvariantCulture);
+                var closing = DateUtil.DateFromUnixTime(running.closed_at)
+                    .ToString("M/d", CultureInfo.InvariantCulture);
                 rows.Add(new DecoCellData(LocalizedString.ReplaceWithKey("deco_get_event", "day", closing)));
                 rows.AddRange(dropped.Chunk(RowLength).Select(ids => new DecoCellData(ids)));
             }

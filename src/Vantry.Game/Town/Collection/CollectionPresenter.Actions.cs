@@ -48,7 +48,7 @@ public sealed partial class CollectionPresenter
         onOpenLottery?.Invoke();
     }
 
-    /// <param name="putOn">Whether the selected costume goes on, or its resident changes back into the default one.</param>
+    /// <param name="putOn">Whether the selected costume goes on, or its resident goes back to the default one.</param>
     private void ChangeCostume(bool putOn)
     {
         UncoverMap();

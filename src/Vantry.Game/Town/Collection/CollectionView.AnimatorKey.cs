@@ -2,7 +2,7 @@ namespace Vantry.Game;
 
 public sealed partial class CollectionView
 {
-    /// <summary>The states of the tips' animators. The costume tip plays the friendship tip's on its own animator.</summary>
+    /// <summary>The states of the tips' animators. The costume tip plays the friendship tip's on its own.</summary>
     public static class AnimatorKey
     {
         public static readonly int ShowSupportTips = Animator.Hash("ShowSkill");

@@ -67,7 +67,8 @@ public sealed partial class CollectionView
                 _costumeTakeOffButton = SecondaryButton("costume_take_off"))
             .FillWidth().KeepNode(out _costumeUnlocked);
         var locked = Column(
-                Row(Icon("Collection/locked", 56), Text(Body("costume_locked")).Aligned(Anchor.Left)).Gap(Theme.SmallGap),
+                Row(Icon("Collection/locked", 56), Text(Body("costume_locked")).Aligned(Anchor.Left))
+                    .Gap(Theme.SmallGap),
                 Text(Body("costume_sell")).KeepNode(out _costumeSellText),
                 Text(Body("costume_not_sell")).KeepNode(out _costumeNotSellText),
                 _costumeShopButton = PrimaryButton("costume_to_shop"))

@@ -131,7 +131,8 @@ public sealed partial class CollectionView
         }
 
         _decoLocked.SetActive(true);
-        _decoItemRemaining.Text = (row.required_count - decos.GetProgress(decoId)).ToString(CultureInfo.InvariantCulture);
+        var remaining = row.required_count - decos.GetProgress(decoId);
+        _decoItemRemaining.Text = remaining.ToString(CultureInfo.InvariantCulture);
         _decoItemSprite.Replace(ItemType.DecoTicket, row.required_ticket_id);
         _decoItemHint.Text = LimitedEventUtil.GetDecoGetDescription(decoId, out var avaliable);
 

@@ -83,7 +83,8 @@ public sealed partial class CollectionView
         shown.SetActive(true);
         _slideShowButton.Node.SetActive(collected || revealed);
 
-        CacheManager.HintItemIconCache.ReplaceIconWithPreferredSize(hintItem.item_id, _hintIcon, new Vector2(BigIconSize));
+        CacheManager.HintItemIconCache.ReplaceIconWithPreferredSize(
+            hintItem.item_id, _hintIcon, new Vector2(BigIconSize));
         _hintIcon.Color = collected ? Color.White : new Color(0.68f, 0.68f, 0.68f, 0.68f);
         _hintIcon.Material = collected ? Material.Plain : Material.Grey;
         ShowName(_hintName, _hintNameSmall, collected ? name : UnknownName);

@@ -103,7 +103,8 @@ public sealed partial class CollectionView
             var cell = ResidentCell.Template.Instantiate(_residentGrid.Node);
             var met = residents.GetResident(row.id);
             var inCostumeOnly = met is { HasDefaultCostume: false };
-            cell.UpdateResidentIcon(row.id, isSilhouette: inCostumeOnly, isExist: met is not null, costumeTips: inCostumeOnly);
+            cell.UpdateResidentIcon(
+                row.id, isSilhouette: inCostumeOnly, isExist: met is not null, costumeTips: inCostumeOnly);
             cell.OnClicked = id => Event.OnResidentSelected?.Invoke(id);
             cell.OnClickCostumeInfo = ShowCostumeTips;
             _residentCells.Add(cell);

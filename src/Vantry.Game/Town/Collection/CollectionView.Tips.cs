@@ -89,7 +89,8 @@ public sealed partial class CollectionView
         return root.With(
             TipsBlocker(out _tipsBlocker),
             Tip(SupportTipsName, "rs_support_tips").KeepNode(out _supportTips).Anchored(Anchor.Right, -40, 150),
-            Tip(FriendshipTipsName, "rs_friendship_tips").KeepNode(out _friendshipTips).Anchored(Anchor.Right, -40, -10));
+            Tip(FriendshipTipsName, "rs_friendship_tips").KeepNode(out _friendshipTips)
+                .Anchored(Anchor.Right, -40, -10));
     }
 
     private LayoutHint BuildCostumeTips()
@@ -112,7 +113,8 @@ public sealed partial class CollectionView
         if (_supportTips.ActiveSelf)
         {
             _supportHiding?.Stop();
-            _supportHiding = _supportTipsButton.StartRoutine(HideTip(_tipsAnimator, AnimatorKey.HideSupportTips, _tipsRoot));
+            _supportHiding =
+                _supportTipsButton.StartRoutine(HideTip(_tipsAnimator, AnimatorKey.HideSupportTips, _tipsRoot));
         }
         else if (_friendshipTips.ActiveSelf)
         {

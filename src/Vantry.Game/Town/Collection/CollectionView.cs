@@ -3,7 +3,7 @@ namespace Vantry.Game;
 /// <summary>The collection's window. It is up from its creation, and reads the save without writing it.</summary>
 public sealed partial class CollectionView : Window<CollectionEvent>
 {
-    /// <summary>Whether the tab's button can be pressed; the decoration and costume tabs wait for a first one.</summary>
+    /// <summary>Whether the tab can be opened; the decoration and costume tabs wait for a first one.</summary>
     public bool IsTabAvailable(CollectionType type) => _inactiveTabs[(int)type].Interactable;
 
     /// <summary>Draws the tab as open, shows its page alone, and hides its panel until something is selected.</summary>

@@ -39,7 +39,11 @@ public sealed class CostumeCell : Component
         _notExist.SetActive(!isExist);
         _icon.Node.SetActive(isExist);
         if (isExist)
-            CollectionLook.ShowStanding(_spriteLoader, AssetBundleName.GetCostumeStandIllust(costumeId), _icon, isSilhouette);
+        {
+            var package = AssetBundleName.GetCostumeStandIllust(costumeId);
+            CollectionLook.ShowStanding(_spriteLoader, package, _icon, isSilhouette);
+        }
+
         SetSelected(false);
     }
 

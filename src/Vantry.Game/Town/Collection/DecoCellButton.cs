@@ -12,7 +12,8 @@ public sealed class DecoCellButton : Component
             entry._image = Icon(IconSize).Anchored(Anchor.Center, y: -8),
             CollectionLook.Number(out entry._number),
             entry._motionIcon = Icon("Collection/motion", 52).Named("Motion").Anchored(Anchor.TopRight, -6, -6)));
-        return Stack(entry._frame = CollectionLook.SelectionFrame(), (entry._button = face.AsButton()).FillWidth().FillHeight())
+        entry._button = face.AsButton();
+        return Stack(entry._frame = CollectionLook.SelectionFrame(), entry._button.FillWidth().FillHeight())
             .Size(CollectionLook.EntryWidth, CollectionLook.EntryHeight);
     }));
 

@@ -3,7 +3,7 @@ using static Vantry.Game.Kit;
 
 namespace Vantry.Game;
 
-/// <summary>A hint item in the list: grey until it is collected, with a bulb that lights once its hint is known.</summary>
+/// <summary>A hint item in the list, grey until it is collected, with a bulb that lights with its hint.</summary>
 public sealed class HintItemCellButton : Component
 {
     public static readonly Template<HintItemCellButton> Template = new(() => Compose<HintItemCellButton>(entry =>
@@ -13,10 +13,12 @@ public sealed class HintItemCellButton : Component
             entry._image = Icon(IconSize).Anchored(Anchor.Center, y: -8),
             CollectionLook.Number(out entry._number),
             Stack(
-                    Icon("Collection/bulb", 52).Tinted(Color.White with { A = 0.5f }).Unlit().KeepNode(out entry._hint_lockedIcon),
+                    Icon("Collection/bulb", 52).Tinted(Color.White with { A = 0.5f }).Unlit()
+                        .KeepNode(out entry._hint_lockedIcon),
                     Icon("Collection/bulb", 52).KeepNode(out entry._hint_unlockedIcon))
                 .Size(52, 52).Anchored(Anchor.BottomRight, -4, 4)));
-        return Stack(entry._frame = CollectionLook.SelectionFrame(), (entry._button = face.AsButton()).FillWidth().FillHeight())
+        entry._button = face.AsButton();
+        return Stack(entry._frame = CollectionLook.SelectionFrame(), entry._button.FillWidth().FillHeight())
             .Size(CollectionLook.EntryWidth, CollectionLook.EntryHeight);
     }));
 
