@@ -192,6 +192,111 @@ public sealed class CollectionTests : TownTest
         Assert.Equal(["costume 1 1, 0 open"], Notes);
     }
 
+    [Fact]
+    public void A_tip_comes_up_from_its_button_and_goes_away_at_a_tap_beside_it_leaving_the_screen_open()
+    {
+        User.Resident.AddResident(Peter, unlockDefaultcostume: true);
+        User.Resident.AddResident(Posy, unlockDefaultcostume: false);
+        Open();
+        string[] tips = ["rs_support_tips", "rs_friendship_tips", "rs_costume_tips"];
+
+        foreach (var (help, tip) in new[] { ("SupportHelp", 0), ("FriendshipHelp", 1), ("CostumeInfo", 2) })
+        {
+            Host.Tap(Shown(help));
+            Settle();
+            Assert.Equal([tips[tip]], tips.Where(key => TextsOf(Groups.Top).Contains(LocalizedString.Get(key))));
+
+            TapCorner();
+            Settle();
+            Assert.DoesNotContain(tips, key => TextsOf(Groups.Top).Contains(LocalizedString.Get(key)));
+        }
+
+        Assert.IsType<Collection>(Groups.Top);
+        Assert.Empty(Notes);
+    }
+
+    [Theory]
+    [InlineData(true, true, "rs_hint_all_unlocked")]
+    [InlineData(true, false, "rs_hint_description_unlocked")]
+    [InlineData(false, true, "rs_hint_hint_unlocked")]
+    [InlineData(false, false, "rs_hint_all_locked")]
+    public void A_hint_item_is_named_once_collected_and_its_slides_wait_for_a_first_step(
+        bool collected, bool revealed, string state)
+    {
+        var abacus = User.UserHintItem.GetHintItem(1, isIconId: false);
+        if (collected)
+            abacus.SetHintItemUnlocked();
+        if (revealed)
+            abacus.SetHintUnlocked();
+        Open();
+        Host.Tap(Shown("rs_tab_hint"));
+
+        var texts = TextsOf(Groups.Top);
+        Assert.Contains(LocalizedString.Get(state), texts);
+        Assert.Equal(collected, texts.Contains(LocalizeUtil.GetPuzzleItemName(315)));
+        Assert.Equal(!collected, texts.Contains("?"));
+        Assert.Equal(collected || revealed, IsShown("Slides"));
+        if (IsShown("Slides"))
+        {
+            Host.Tap(Shown("Slides"));
+            Assert.IsType<SlideShowPresenter>(Groups.Top);
+        }
+    }
+
+    [Fact]
+    public void The_back_key_and_a_tap_beside_it_close_it()
+    {
+        Open();
+        Host.PressBack();
+        Settle();
+        AssertSceneIsFree();
+
+        Open();
+        Host.Tap(new Vector2(5, 5));
+        Settle();
+        AssertSceneIsFree();
+    }
+
+    [Fact]
+    public void The_costume_panel_changes_back_or_leads_to_the_gem_shop_and_a_gacha_decoration_to_the_gacha()
+    {
+        var now = (int)DateUtil.ServerUnixTime();
+        var beeSuit = MasterData.Instance.Item.Array.First(item => item is { type: ItemType.Costume, item_id: 3 });
+        GameFixture.SetTable(new CurrencyPackageData
+        {
+            id = 9,
+            currency_id = MasterData.Instance.Currency.First!.id,
+            count = 1,
+            costume = 1,
+            contents = [beeSuit.id],
+        });
+        User.CurrencyPackageData.CheckNewPackage();
+        GameFixture.SetTable(new GachaItemData { id = 1, deco_id = Fountain, coupon_amount = 1 });
+        GameFixture.SetTable(
+            new GachaData { id = 1, contents = [1], weights = [1], started_at = 0, finished_at = now + 99 });
+        User.Resident.AddResident(Peter, unlockDefaultcostume: true);
+        User.Resident.GetResident(Peter)!.CurrentCostume = 1;
+        User.CostumeData.AddCostume(1);
+
+        Open();
+        Host.Tap(Shown("rs_tab_costume"));
+        Host.Tap(Shown("costume_take_off"));
+
+        Open();
+        Host.Tap(Shown("rs_tab_costume"));
+        Host.Tap(View.CostumeCells[3]);
+        Assert.Equal((true, false), (IsShown("costume_not_sell"), IsShown("costume_to_shop")));
+        Host.Tap(View.CostumeCells[2]);
+        Assert.Equal((false, true), (IsShown("costume_not_sell"), IsShown("costume_sell")));
+        Host.Tap(Shown("costume_to_shop"));
+
+        OpenDecos();
+        Select(Fountain);
+        Host.Tap(Shown("deco_to_gacha"));
+
+        Assert.Equal(["costume 1 0, 0 open", "shop, 0 open", "lottery, 0 open"], Notes);
+    }
+
     private static Collection Screen => Assert.IsType<Collection>(Groups.Top);
 
     private static bool IsShown(string name) => Groups.Top.Node.Walk().Any(node => node.Name == name);

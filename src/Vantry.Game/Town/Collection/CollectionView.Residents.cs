@@ -80,13 +80,13 @@ public sealed partial class CollectionView
             Text(_residentName = Headline()),
             Text(_residentDescription = Body()).Height(128),
             Divider(),
-            Row(Text(Heading("rs_support")), _supportTipsButton = HelpButton().Named("SupportTips")),
+            Row(Text(Heading("rs_support")), _supportTipsButton = HelpButton().Named("SupportHelp")),
             Text(_residentSupportDescription = Body()).Height(92),
             Divider(),
             Row(
                 Text(Heading("rs_friendship")),
                 LevelStar(_friendshipLevel = Body(), size: 84),
-                _friendshipTipsButton = HelpButton().Named("FriendshipTips")),
+                _friendshipTipsButton = HelpButton().Named("FriendshipHelp")),
             Row(
                 Text(_friendshipHint = Caption()).Aligned(Anchor.Left),
                 _presentIcon = ItemIcon(72),
