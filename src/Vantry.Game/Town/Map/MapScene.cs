@@ -24,7 +24,7 @@ public static class MapScene
             View = view,
             Sound = sound,
             StaticDecos = background.Node.GetInChildren<MapStaticDecoRoot>(),
-            DecoEditPresenter = Alone(new DecoEditEvent()).Node.Add(new DecoEditPresenter()),
+            DecoEditPresenter = Place(DecoEditPresenter.Build(background)),
             Effect = Alone(new MapEffect
             {
                 HeaderCoin = hud.Header.CoinIcon,
