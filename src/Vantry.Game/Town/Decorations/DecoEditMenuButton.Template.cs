@@ -10,8 +10,8 @@ public sealed partial class DecoEditMenuButton
     {
         var face = Card(Stack(
                 entry._image = Icon(150).Anchored(Anchor.Center, y: 14),
-                Stack(Slab(Theme.Dim, cornerRadius: 20), Icon("DecoEdit/lock", 84).Anchored(Anchor.Center))
-                    .Stretched(new Insets(-12, -10, -12, -6)).Named("Locked").KeepNode(out entry._locked),
+                Stack(Slab(Theme.Dim, cornerRadius: 20).Stretched(), Icon("DecoEdit/lock", 84).Anchored(Anchor.Center))
+                    .Stretched(new Insets(3, 6, 3, 3)).Named("Locked").KeepNode(out entry._locked),
                 Icon("DecoEdit/motion", 56).Anchored(Anchor.TopRight, 8, 8).Named("Motion").KeepNode(out entry._motion),
                 Tag(entry._number = Caption().Showing("0")).CenteredOn(Anchor.Bottom, y: 6)))
             .Size(Width, 224);

@@ -92,7 +92,7 @@ public sealed partial class DecoEditView
         _guideArrow = Stack(arrow).Named("GuideArrow").Size(110, 110).Anchored(Anchor.Bottom, y: MenuTop - 90).RectNode;
 
         return Area().Named("Menu").With(
-                Panel(Column(_scrollMenu)).Width(1640).Anchored(Anchor.Bottom, y: 40),
+                Panel(Column(_scrollMenu)).Width(1300).Anchored(Anchor.Bottom, y: 40),
                 _confirmButton,
                 BuildTips(),
                 _guideArrow.Get<StackLayout>())
@@ -103,7 +103,7 @@ public sealed partial class DecoEditView
     {
         _itemIcon = ItemIcon(84);
         var ticket = Row(_itemIcon, Column(Caption("deco_edit_remain"), _remainCount = Headline()).Gap(0))
-            .Gap(Theme.SmallGap).KeepNode(out _decoTicketNode);
+            .Gap(Theme.SmallGap).Named("Ticket").KeepNode(out _decoTicketNode);
         _collectButton = SmallButton(Tone.Go, Heading("deco_edit_collect")).Named("deco_edit_collect");
         _lotteryButton = SmallButton(Tone.Gold, Heading("deco_edit_gacha")).Named("deco_edit_gacha");
 
