@@ -14,6 +14,7 @@ public static class ContentSteps
         new RewardStep(),
         new ResidentStep(),
         new DecorationStep(),
+        new DecoPackageStep(),
         new LevelStep(),
         new TownStep(),
         new PackageArtStep(),

@@ -18,7 +18,7 @@ public abstract class DecoEditorTest : TownTest
     {
         User.DecoData.SetupInitialDeco();
         User.Save();
-        Editor = Host.Spawn(DecoEditPresenter.Build(null!).Node).Get<DecoEditPresenter>();
+        Editor = Host.Spawn(DecoEditPresenter.Build(Host.Spawn(new Node("Town")), background: null).Node).Get<DecoEditPresenter>();
         Editor.RegisterOnAfterPlacementEnded((spot, openEvent, openPrizes, openLottery) =>
             Ends.Add($"spot {spot} event {openEvent} prizes {openPrizes} gacha {openLottery}"));
         Host.Step();

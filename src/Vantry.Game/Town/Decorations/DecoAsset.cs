@@ -1,9 +1,11 @@
-#pragma warning disable CA1822, CS0649, CS0414, IDE0052, IDE0044, IDE0051 // The bodies are being written.
 namespace Vantry.Game;
 
 /// <summary>A decoration as it stands in the town, which can light up and play its motion.</summary>
-public sealed class DecoAsset : Component
+public sealed partial class DecoAsset : Component
 {
+    private const float HighlightAlpha = 0.6f;
+    private const float HighlightSeconds = 0.5f;
+
     [Authored]
     private int _decoId;
 
@@ -22,35 +24,79 @@ public sealed class DecoAsset : Component
     [Authored]
     private List<SpriteRenderer> _noFade = [];
 
-    public int DecoId => _decoId;
+    private List<SpriteRenderer> _highlightObjects = [];
+    private List<SpriteRenderer> _hideSprites = [];
+
+    public int DecoId
+    {
+        get => _decoId;
+        init => _decoId = value;
+    }
 
     public Node HighlighArea => _highlightArea;
 
     /// <summary>The motion player, or null for a decoration that does not move.</summary>
-    public DecoAnimation? Animation => _decoAnimation;
+    public DecoAnimation? Animation
+    {
+        get => _decoAnimation;
+        init => _decoAnimation = value;
+    }
 
     public IReadOnlyList<Node> HideOnAnimation => _hideOnAnimation;
-
-    public bool PlayingAnimation { get; private set; }
 
     public bool IsHighlighting { get; private set; }
 
     /// <summary>The sprites over which the editor puts its arrows.</summary>
-    public List<SpriteRenderer> GetTargetNodeList() => [];
+    public List<SpriteRenderer> GetTargetNodeList() =>
+    [
+        .. ShownSprites(Node).Where(sprite =>
+            sprite.Node.Parent is { } parent && (parent == Node || parent == _highlightArea)),
+    ];
 
-    public void StartHighlight() => IsHighlighting = true;
-
-    public void FinishHighlight() => IsHighlighting = false;
-
-    /// <returns>False, keeping nothing, while a motion plays or when there is none.</returns>
-    public bool StartAnimation(Action<int> onFinishAniamtion, bool tapAnimation, float delay) => false;
-
-    /// <summary>Ends a playing motion at once, and calls its finish.</summary>
-    public void StopAnimation()
+    public void StartHighlight()
     {
+        if (IsHighlighting)
+            return;
+
+        IsHighlighting = true;
+        foreach (var sprite in _highlightObjects.Where(sprite => sprite.IsAlive()))
+        {
+            sprite.Color = sprite.Color with { A = 0 };
+            sprite.TweenAlpha(HighlightAlpha, HighlightSeconds).ThereAndBack(Tween.Endless);
+        }
     }
 
-    public void FinishAnimation()
+    public void FinishHighlight()
     {
+        if (!IsHighlighting)
+            return;
+
+        IsHighlighting = false;
+        foreach (var sprite in _highlightObjects.Where(sprite => sprite.IsAlive()))
+        {
+            Tween.KillAll(sprite);
+            sprite.Color = sprite.Color with { A = 0 };
+        }
     }
+
+    protected override void OnCreate() =>
+        _highlightObjects = _highlightArea.IsAlive() ? ShownSprites(_highlightArea) : [];
+
+    // Before the first frame, so that the decoration is never seen in the colours of its description.
+    protected override void OnStart()
+    {
+        var player = _decoAnimation?.Node;
+        foreach (var sprite in ShownSprites(Node).Where(sprite => sprite.Node.Parent != player))
+        {
+            sprite.Color = sprite.Color with { A = 0 };
+            sprite.Material = CacheManager.DecoIconCache.DecoMaterial;
+        }
+
+        _hideSprites = [.. _hideOnAnimation.Where(node => node.IsAlive()).SelectMany(ShownSprites).Except(_noFade)];
+        player?.SetActive(false);
+    }
+
+    /// <summary>The sprite renderers that are switched on at and below a node, in hierarchy order.</summary>
+    private static List<SpriteRenderer> ShownSprites(Node root) =>
+        [.. root.FindAllInChildren<SpriteRenderer>().Where(sprite => sprite.Enabled)];
 }

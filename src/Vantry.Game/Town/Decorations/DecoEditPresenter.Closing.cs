@@ -77,7 +77,7 @@ public sealed partial class DecoEditPresenter
             return;
 
         if (MapDeco?.GetDecoArea(row.area_id) is { } area && SelectArea(row.area_id))
-            BackGround.Centering(area.Node.Position, NavigateSeconds);
+            BackGround?.Centering(area.Node.Position, NavigateSeconds);
     }
 
     private void ReportWhereToGo()

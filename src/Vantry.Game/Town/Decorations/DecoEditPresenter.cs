@@ -14,9 +14,9 @@ public sealed partial class DecoEditPresenter : Presenter
     [Authored]
     public DecoEditView View { get; set; } = null!;
 
-    /// <summary>The town, whose camera the editor moves.</summary>
+    /// <summary>The town, whose camera the editor moves; none where it edits decorations without the town.</summary>
     [Authored]
-    public MapBackground BackGround { get; set; } = null!;
+    public MapBackground? BackGround { get; set; }
 
     /// <summary>The area and the decoration that the player is led to; zeros outside the tutorial.</summary>
     public (int AreaId, int DecoId) Guide => (_guideAreaId, _guideDecoId);
@@ -30,14 +30,15 @@ public sealed partial class DecoEditPresenter : Presenter
 
     private DecoArea? SelectedArea => MapDeco?.GetDecoArea(_selectedAreaId);
 
-    /// <summary>The editor under its own node, over the town.</summary>
-    public static DecoEditPresenter Build(MapBackground background)
+    /// <summary>The editor under its own node, with its view.</summary>
+    /// <param name="decoParent">Where the decorations are put.</param>
+    public static DecoEditPresenter Build(Node decoParent, MapBackground? background)
     {
         var node = new Node(nameof(DecoEditPresenter));
         node.Add(new DecoEditEvent());
         var view = DecoEditView.Template.Build();
         node.AddChild(view.Node);
-        return node.Add(new DecoEditPresenter { View = view, BackGround = background });
+        return node.Add(new DecoEditPresenter { View = view, BackGround = background, DecoParent = decoParent });
     }
 
     public bool IsTutorial() => _guideAreaId > 0 && _guideDecoId > 0;

@@ -45,7 +45,12 @@ public sealed partial class MapPresenter
             resident.FadeOut();
         }
 
-        return deco.StartAnimation(Dismiss, touchInput, delay);
+        // A decoration that cannot play after all must not keep the residents that it was lent.
+        if (deco.StartAnimation(Dismiss, touchInput, delay))
+            return true;
+
+        Dismiss(deco.DecoId);
+        return false;
 
         void Dismiss(int decoId)
         {

@@ -24,7 +24,7 @@ public static class MapScene
             View = view,
             Sound = sound,
             StaticDecos = background.Node.GetInChildren<MapStaticDecoRoot>(),
-            DecoEditPresenter = Place(DecoEditPresenter.Build(background)),
+            DecoEditPresenter = Place(DecoEditPresenter.Build(background.Node, background)),
             Effect = Alone(new MapEffect
             {
                 HeaderCoin = hud.Header.CoinIcon,
