@@ -13,6 +13,9 @@ public sealed class DecoPackageTests : IDisposable
     public DecoPackageTests()
     {
         App.Packages.Catalog = GameCatalog.All;
+
+        // A placed decoration takes its material from the icon caches.
+        _host.Spawn(CacheManager.Template.Build().Node);
         _areas = _host.Spawn(Load(AssetBundleName.DecoArea).Load<Template<Node>>("DecoArea")!.Build());
     }
 
@@ -61,7 +64,10 @@ public sealed class DecoPackageTests : IDisposable
         if (Spawn(id).Animation is not { } motion)
             return;
 
-        var layers = motion.Node.Children.ToList();
+        // The decoration hides its player until a motion starts, and the player keeps its cross-fade in "Dummy".
+        _host.Step();
+        motion.Node.SetActive(true);
+        var layers = motion.Node.Children.Where(child => child.Name != "Dummy").ToList();
         Assert.All(layers, layer => Assert.NotNull(layer.Find<SpriteRenderer>()?.Sprite));
         Assert.InRange(motion.LoopCount, 2, 3);
         var rest = layers.ConvertAll(Pose);

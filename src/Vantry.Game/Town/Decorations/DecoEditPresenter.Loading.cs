@@ -7,7 +7,7 @@ public sealed partial class DecoEditPresenter
 
     private SharedReference<AssetBundle>? _assetBundle;
 
-    /// <summary>Null until the decorations have been loaded, and for good when their package is missing.</summary>
+    /// <summary>Null until the container has been made, and for good when its package is missing.</summary>
     public MapDeco? MapDeco { get; private set; }
 
     /// <summary>Where the container goes: the map background, which by default is found in the scene.</summary>
