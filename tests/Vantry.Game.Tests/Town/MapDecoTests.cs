@@ -8,7 +8,7 @@ public sealed class MapDecoTests : DecoTest
     public MapDecoTests()
     {
         _town = Host.Spawn(new Node("Town"));
-        _presenter = Host.Spawn(DecoEditPresenter.Build(_town, background: null).Node).Get<DecoEditPresenter>();
+        _presenter = Host.Spawn(new Node("Editor")).Add(new DecoEditPresenter { DecoParent = _town });
     }
 
     private MapDeco Decos => _presenter.MapDeco!;

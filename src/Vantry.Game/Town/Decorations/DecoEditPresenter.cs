@@ -11,6 +11,7 @@ public sealed partial class DecoEditPresenter : Presenter
     private int _guideAreaId;
     private int _guideDecoId;
 
+    /// <summary>Made on creation when none is given.</summary>
     [Authored]
     public DecoEditView View { get; set; } = null!;
 
@@ -30,16 +31,10 @@ public sealed partial class DecoEditPresenter : Presenter
 
     private DecoArea? SelectedArea => MapDeco?.GetDecoArea(_selectedAreaId);
 
-    /// <summary>The editor under its own node, with its view.</summary>
+    /// <summary>The editor under a node of its own, which gets the view and the event holder on creation.</summary>
     /// <param name="decoParent">Where the decorations are put.</param>
-    public static DecoEditPresenter Build(Node decoParent, MapBackground? background)
-    {
-        var node = new Node(nameof(DecoEditPresenter));
-        node.Add(new DecoEditEvent());
-        var view = DecoEditView.Template.Build();
-        node.AddChild(view.Node);
-        return node.Add(new DecoEditPresenter { View = view, BackGround = background, DecoParent = decoParent });
-    }
+    public static DecoEditPresenter Build(Node decoParent, MapBackground? background) =>
+        new Node(nameof(DecoEditPresenter)).Add(new DecoEditPresenter { BackGround = background, DecoParent = decoParent });
 
     public bool IsTutorial() => _guideAreaId > 0 && _guideDecoId > 0;
 
@@ -85,6 +80,14 @@ public sealed partial class DecoEditPresenter : Presenter
 
     protected override void OnCreate()
     {
+        if (Find<DecoEditEvent>() is null)
+            Node.Add(new DecoEditEvent());
+        if (View is null)
+        {
+            View = DecoEditView.Template.Build();
+            Node.AddChild(View.Node);
+        }
+
         Event.OnBack += OnEndPlacement;
         Event.OnConfirm += OnConfirm;
         Event.OnCancel += OnCancel;
