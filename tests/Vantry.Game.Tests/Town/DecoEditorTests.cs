@@ -39,6 +39,17 @@ public sealed class DecoEditorTests : DecoEditorTest
     }
 
     [Fact]
+    public void Without_new_decorations_there_is_no_way_to_one()
+    {
+        OpenOn(0);
+        Assert.False(Shows("deco_edit_new"));
+
+        Event.OnNavigate!();
+        Assert.Equal((0, 0), Editor.Selected);
+        Assert.Empty(View.Cells);
+    }
+
+    [Fact]
     public void Few_entries_take_the_least_width_and_equal_numbers_keep_the_order_of_the_table()
     {
         GameFixture.SetTable(
