@@ -66,8 +66,9 @@ public sealed partial class MapUI
     [Authored]
     private Node _buildingBadge = null!;
 
+    /// <summary>The number of new decorations, which stays hidden: its parent, the badge, shows as a dot.</summary>
     [Authored]
-    private Node _decoBadge = null!;
+    private Label _decoBadgeCount = null!;
 
     [Authored]
     private CanvasGroup _lotteryBadge = null!;
@@ -159,7 +160,7 @@ public sealed partial class MapUI
         _lotteryBadge = BadgeOn(LotteryButton = Captioned("gacha", Large)).Add<CanvasGroup>();
         _decoEditButton = Captioned("deco", Large)
             .With(Body("mp_deco_locked").Outlined().Anchored(Anchor.Center, y: 6).KeepNode(out _decoDisableText));
-        _decoBadge = BadgeOn(_decoEditButton);
+        BadgeOn(_decoEditButton).Get<Image>().With(_decoBadgeCount = Caption().Hidden());
         return Row(
                 LotteryButton,
                 _decoEditButton,

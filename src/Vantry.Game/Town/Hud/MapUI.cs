@@ -1,3 +1,4 @@
+using System.Globalization;
 using R3;
 
 namespace Vantry.Game;
@@ -45,7 +46,7 @@ public sealed partial class MapUI : Component
 
         var user = UserData.Instance;
         UserBuildingNotificationData.Instance.Building.Subscribe(_buildingBadge.SetActive).AddTo(_disposables);
-        user.DecoData.NewDecoCount.Subscribe(count => _decoBadge.SetActive(count > 0)).AddTo(_disposables);
+        user.DecoData.NewDecoCount.Subscribe(ShowNewDecos).AddTo(_disposables);
         user.HasLotteryNotice.Subscribe(_lotteryBadge.Node.SetActive).AddTo(_disposables);
         _lotteryBadge.TweenAlpha(PulseAlpha, PulseSeconds).WithEase(Ease.QuadraticIn).ThereAndBack(Tween.Endless);
 
@@ -54,6 +55,13 @@ public sealed partial class MapUI : Component
     }
 
     protected override void OnDestroy() => _disposables.Dispose();
+
+    private void ShowNewDecos(int count)
+    {
+        _decoBadgeCount.Node.Parent!.SetActive(count > 0);
+        _decoBadgeCount.Text = count.ToString(CultureInfo.InvariantCulture);
+        _decoBadgeCount.Node.SetActive(false);
+    }
 
     private void SetHidden(bool hidden)
     {

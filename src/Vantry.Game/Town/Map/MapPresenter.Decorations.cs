@@ -1,16 +1,11 @@
 namespace Vantry.Game;
 
-// The decorations' motions, and the way into their editor and out of it.
+// The decorations' motions, which the town plays by itself now and then, and on a tap.
 public sealed partial class MapPresenter
 {
     private const float FadeOutDelay = 0.6f;
-    private const float AreaApproachSeconds = 0.7f;
-    private const float AreaSelectSeconds = 1;
 
-    private bool _decoEditing;
     private float _autoInputTime;
-
-    private bool CanEditDecos => !GlobalCanvas.UIStack.HasUI && !_decoEditing && DecoEditPresenter.MapDeco is not null;
 
     protected override void OnUpdate()
     {
@@ -66,68 +61,6 @@ public sealed partial class MapPresenter
                 resident.SetEnablePopup(true);
                 Residents.ResetNavigation(resident.ResidentId, deco.Node.Position);
             }
-        }
-    }
-
-    private void OnOpenDecoEditWindow() => BeginDecoEditing(areaId: 0);
-
-    private void BeginDecoEditing(int areaId)
-    {
-        if (CanEditDecos)
-            OpenDecoEditor(selectedAreaId: areaId, shownAreaId: areaId);
-    }
-
-    private void BeginDecoEditingWithGuide(int decoId)
-    {
-        if (!CanEditDecos || Master.Deco.ByID(decoId) is not { } row)
-            return;
-
-        DecoEditPresenter.SetTutorialMode(row.area_id, decoId);
-        OpenDecoEditor(selectedAreaId: 0, shownAreaId: row.area_id);
-    }
-
-    private void OpenDecoEditor(int selectedAreaId, int shownAreaId)
-    {
-        _decoEditing = true;
-        View.HideUI();
-        DecoEditPresenter.BeginPlacement(selectedAreaId);
-        if (DecoEditPresenter.MapDeco?.GetDecoArea(shownAreaId) is { } area)
-            Background.Centering(area.Node.Position, AreaApproachSeconds);
-        Residents.HideResidents();
-    }
-
-    private void SelectDecoArea(List<Collider> hits)
-    {
-        if (hits.Select(hit => hit.Find<DecoArea>()).NotNull().FirstOrDefault() is { } area
-            && DecoEditPresenter.SelectArea(area.AreaId))
-        {
-            Background.Centering(area.Node.Position, AreaSelectSeconds);
-        }
-    }
-
-    private void OnPlacementEnded(int focusSpot, bool openEvent, bool openPrize, bool openLottery)
-    {
-        _decoEditing = false;
-        View.ShowUI();
-        Residents.ShowResidents();
-
-        if (User.DecoData.IsTutorial(DecoTutorialProgress.FirstDeco))
-        {
-            User.DecoData.TutorialNext();
-            User.Save();
-            Tell("deco_tutorial_2_2_desc");
-        }
-        else if (openPrize)
-        {
-            OnOpenPrizeShopWindow();
-        }
-        else if (openLottery)
-        {
-            OnOpenLottery();
-        }
-        else
-        {
-            OnFocusSpot(focusSpot, openEvent);
         }
     }
 }

@@ -24,8 +24,7 @@ public static class MapScene
             View = view,
             Sound = sound,
             StaticDecos = background.Node.GetInChildren<MapStaticDecoRoot>(),
-            DecoEditPresenter = Alone(new DecoEditEvent()).Node
-                .Add(new DecoEditPresenter { DecoParent = background.Node }),
+            DecoEditPresenter = Place(DecoEditPresenter.Build(background.Node, background)),
             Effect = Alone(new MapEffect
             {
                 HeaderCoin = hud.Header.CoinIcon,
