@@ -1,0 +1,66 @@
+namespace Vantry.Game;
+
+/// <summary>
+/// Darkens its image's rectangle but for a hole about its middle, to point out the widget that shows through. Its
+/// sprite is drawn over the whole rectangle as well, so a sliced sprite with a clear middle puts a rim around it.
+/// </summary>
+public sealed class TutorialHighlightUI : Component, IMeshModifier
+{
+    // The hole's corners, then the rectangle's, then the inner corners of the sprite's border, counted from the
+    // lower left; the triangles fill the ring about the hole, then the sprite's nine slices.
+    private static readonly int[] s_triangles =
+    [
+        0, 2, 1, 1, 2, 3, 1, 3, 11, 11, 3, 9, 10, 11, 8, 8, 11, 9, 10, 8, 2, 2, 0, 10,
+        2, 4, 3, 3, 4, 5, 3, 5, 9, 9, 5, 7, 6, 8, 9, 6, 9, 7, 2, 8, 6, 2, 6, 4, 4, 7, 5, 4, 6, 7,
+    ];
+
+    private readonly Vector2[] _vertexPos = new Vector2[12];
+    private readonly Vector2[] _vertexUV = new Vector2[12];
+    private Image? _image;
+
+    /// <summary>How far the hole reaches from the middle of the rectangle, towards the left.</summary>
+    [Authored]
+    public float Left { get; set; }
+
+    [Authored]
+    public float Right { get; set; }
+
+    [Authored]
+    public float Top { get; set; }
+
+    [Authored]
+    public float Bottom { get; set; }
+
+    private Image? Image => _image ??= Find<Image>();
+
+    public void ModifyMesh(Mesh mesh)
+    {
+        if (Image?.Sprite is not { } sprite)
+            return;
+
+        var rect = this.RectNode.Rect;
+        var (w, h) = (rect.Width, rect.Height);
+        var border = sprite.Border;
+        var inner = sprite.InnerUv;
+        Set(0, new(w / 2 - Left, h / 2 - Bottom), Vector2.Zero);
+        Set(1, new(w / 2 + Right, h / 2 - Bottom), Vector2.UnitX);
+        Set(10, new(w / 2 - Left, h / 2 + Top), Vector2.UnitY);
+        Set(11, new(w / 2 + Right, h / 2 + Top), Vector2.One);
+        Set(2, Vector2.Zero, Vector2.Zero);
+        Set(3, new(w, 0), Vector2.UnitX);
+        Set(8, new(0, h), Vector2.UnitY);
+        Set(9, new(w, h), Vector2.One);
+        Set(4, new(border.Left, border.Bottom), inner.Min);
+        Set(5, new(w - border.Right, border.Bottom), new(inner.Max.X, inner.Min.Y));
+        Set(6, new(border.Left, h - border.Top), new(inner.Min.X, inner.Max.Y));
+        Set(7, new(w - border.Right, h - border.Top), inner.Max);
+
+        for (var i = 0; i < _vertexPos.Length; i++)
+            mesh.AddVertex(_vertexPos[i] + rect.Min, _vertexUV[i]);
+        for (var i = 0; i < s_triangles.Length; i += 3)
+            mesh.AddTriangle(s_triangles[i], s_triangles[i + 1], s_triangles[i + 2]);
+    }
+
+    private void Set(int index, Vector2 position, Vector2 uv) =>
+        (_vertexPos[index], _vertexUV[index]) = (position, uv);
+}
