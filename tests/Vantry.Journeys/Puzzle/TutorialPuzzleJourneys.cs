@@ -103,6 +103,22 @@ public sealed class TutorialPuzzleJourneys : IDisposable
     }
 
     [Fact]
+    public void Giving_up_the_third_lesson_once_its_clock_runs_still_moves_the_tutorial_on()
+    {
+        Enter<TutorialPuzzleDelegate3>(BeforeThird, ThirdStage);
+        foreach (var key in (string[])["tup_popup_3_1", "tup_popup_3_2", "tup_popup_3_3", "tup_popup_3_4"])
+            ReadAndClose(key);
+
+        _player.Tap<PuzzleView>("Pause");
+        _player.Tap<PuzzleView>("pz_ui_giveup");
+        Host.StepSeconds(1);
+        Assert.Contains(LocalizedString.Get("pz_giveup_content_none"), Player.TextOf(Player.InScene<PuzzleView>()));
+        _player.Tap<PuzzleView>("pz_ui_giveup");
+        _player.WaitFor("the town", () => GlobalCanvas.IsCurrentScene(SceneName.Map) && !GlobalCanvas.ExistLoading());
+        Assert.Equal(360, User.TutorialId);
+    }
+
+    [Fact]
     public void Quitting_in_the_middle_of_a_lesson_leaves_the_save_as_it_was()
     {
         Enter<TutorialPuzzleDelegate2>(BeforeSecond, SecondStage);

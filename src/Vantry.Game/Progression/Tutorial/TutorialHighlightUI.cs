@@ -8,7 +8,7 @@ public sealed class TutorialHighlightUI : Component, IMeshModifier
 {
     // The hole's corners, then the rectangle's, then the inner corners of the sprite's border, counted from the
     // lower left; the triangles fill the ring about the hole, then the sprite's nine slices.
-    private static readonly int[] s_triangles =
+    private static ReadOnlySpan<int> Triangles =>
     [
         0, 2, 1, 1, 2, 3, 1, 3, 11, 11, 3, 9, 10, 11, 8, 8, 11, 9, 10, 8, 2, 2, 0, 10,
         2, 4, 3, 3, 4, 5, 3, 5, 9, 9, 5, 7, 6, 8, 9, 6, 9, 7, 2, 8, 6, 2, 6, 4, 4, 7, 5, 4, 6, 7,
@@ -60,8 +60,9 @@ public sealed class TutorialHighlightUI : Component, IMeshModifier
 
         for (var i = 0; i < _vertexPos.Length; i++)
             mesh.AddVertex(_vertexPos[i] + rect.Min, _vertexUV[i]);
-        for (var i = 0; i < s_triangles.Length; i += 3)
-            mesh.AddTriangle(s_triangles[i], s_triangles[i + 1], s_triangles[i + 2]);
+        var triangles = Triangles;
+        for (var i = 0; i < triangles.Length; i += 3)
+            mesh.AddTriangle(triangles[i], triangles[i + 1], triangles[i + 2]);
     }
 
     private void Set(int index, Vector2 position, Vector2 uv) =>
