@@ -69,6 +69,7 @@ public sealed partial class DecoEditPresenter : Presenter
 
         (_selectedAreaId, _selectedDecoId) = (areaId, Decos.GetDecoForArea(areaId));
         MapDeco?.SelectArea(areaId);
+        View.PreviewArea = SelectedArea;
         View.ShowMenu(areaId, _selectedDecoId);
         if (IsTutorial())
         {

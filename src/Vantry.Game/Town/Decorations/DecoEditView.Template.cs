@@ -15,6 +15,9 @@ public sealed partial class DecoEditView
     private const float MenuTop = 460;
     private const float MenuTravel = 860;
 
+    // Narrow enough to stand beside a decoration in the middle of the screen rather than over it.
+    private const float BubbleWidth = 560;
+
     private static readonly AnimatorController s_menuAnimator = AnimatorController.Triggered(
         new AnimatorState("Away", new AnimationClip(new Track("", Animated.Y, (0, -MenuTravel)))),
         new AnimatorState("Show", new AnimationClip(
@@ -110,7 +113,7 @@ public sealed partial class DecoEditView
         var bubble = Balloon(Column(
                 _hintText = Body().FillWidth(),
                 Row(ticket, Spacer(), _collectButton, _lotteryButton).FillWidth()).Gap(Theme.SmallGap))
-            .Width(760).Named("Tips");
+            .Width(BubbleWidth).Named("Tips");
         bubble.Anchored(Anchor.Bottom, y: MenuTop + 30).RectNode.Pivot = new Vector2(0.5f, 0);
         _tips = bubble.RectNode;
         _tipsN = (RectNode)bubble.Node.FindChild("balloon_tail")!;
