@@ -105,7 +105,11 @@ public sealed partial class DecoEditView
     private ColumnLayout BuildTips()
     {
         _itemIcon = ItemIcon(84);
-        var ticket = Row(_itemIcon, Column(Caption("deco_edit_remain"), _remainCount = Headline()).Gap(0))
+
+        // The narrow bubble would otherwise break this short caption in the middle of a word.
+        var remain = Caption("deco_edit_remain");
+        remain.Wraps = false;
+        var ticket = Row(_itemIcon, Column(remain, _remainCount = Headline()).Gap(0))
             .Gap(Theme.SmallGap).Named("Ticket").KeepNode(out _decoTicketNode);
         _collectButton = SmallButton(Tone.Go, Heading("deco_edit_collect")).Named("deco_edit_collect");
         _lotteryButton = SmallButton(Tone.Gold, Heading("deco_edit_gacha")).Named("deco_edit_gacha");
