@@ -72,6 +72,20 @@ public sealed class CollectionTests : TownTest
         Assert.Equal([Posy], cells.Where(IsFramed).Select(cell => cell.ResidentId));
     }
 
+    [Fact]
+    public void Coming_back_to_the_residents_frames_none_while_the_first_one_is_not_met()
+    {
+        User.Resident.AddResident(Posy, unlockDefaultcostume: true);
+        Open();
+        Host.Tap(View.ResidentCells[1]);
+        Assert.True(IsShown("rs_support"));
+
+        Host.Tap(Shown("rs_tab_hint"));
+        Host.Tap(Shown("rs_tab_resident"));
+        Assert.DoesNotContain(View.ResidentCells, IsFramed);
+        Assert.False(IsShown("rs_support"));
+    }
+
     [Theory]
     [InlineData(StreetLamp, true, "deco_collect")]
     [InlineData(Maypole, true, null)]

@@ -181,4 +181,30 @@ public sealed class DecoEditorTests : DecoEditorTest
             ],
             Ends);
     }
+
+    [Fact]
+    public void While_the_editor_fades_out_it_takes_no_area_entry_or_way_to_a_new_decoration_until_it_opens_again()
+    {
+        User.DecoData.Grant(ParasolTable);
+        User.DecoData.Grant(10);
+        OpenOn(Garden);
+        Editor.Close();
+        Host.Step();
+        Assert.True(View.Node.IsActive);
+
+        Assert.False(Editor.SelectArea(Well));
+        Event.OnNavigate!();
+        Event.OnReplace!(ParasolTable);
+        Event.OnConfirm!();
+        Event.OnLottery!();
+        Settle();
+
+        Assert.Equal((0, 0), Editor.Selected);
+        Assert.Equal(Bench, User.DecoData.GetDecoForArea(Garden));
+        Assert.Equal(Animator.Hash("Away"), Part("Menu").Get<Animator>().CurrentState.Hash);
+        Assert.Equal(["spot 0 event False prizes False gacha False"], Ends);
+
+        OpenOn(0);
+        Assert.True(Editor.SelectArea(Well));
+    }
 }

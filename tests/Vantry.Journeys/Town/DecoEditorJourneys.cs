@@ -122,6 +122,35 @@ public sealed class DecoEditorJourneys : TownJourney
         AssertFreeToPlay();
     }
 
+    [Theory]
+    [InlineData(Well, 10)]
+    [InlineData(Well, 27)]
+    [InlineData(Garden, 31)]
+    [InlineData(7, 40)]
+    public void The_bubble_of_a_locked_decoration_leaves_the_previewed_one_in_sight(int areaId, int decoId)
+    {
+        OpenEditor();
+        OpenArea(areaId);
+        Choose(decoId);
+        Player.WaitFor("the preview", () => Area(areaId).EditDeco?.DecoId == decoId);
+        Host.StepSeconds(0.5);
+
+        var bubble = ((RectNode)Part("Tips")).ScreenRect;
+        var preview = OnScreen(Area(areaId).EditDeco!.Node);
+        Assert.True(bubble.Max.X <= preview.X || bubble.X >= preview.Max.X, $"{bubble} covers {preview}");
+        Assert.InRange(bubble.X, 0, App.Screen.Width);
+        Assert.InRange(bubble.Max.X, 0, App.Screen.Width);
+    }
+
+    private static Rect OnScreen(Node deco)
+    {
+        var corners = deco.Walk().Select(node => node.Find<SpriteRenderer>()).NotNull()
+            .SelectMany(sprite => new[] { sprite.Bounds.Min, sprite.Bounds.Max })
+            .Select(Camera.Main!.WorldToScreen).ToList();
+        return Rect.FromCorners(
+            new Vector2(corners.Min(p => p.X), corners.Min(p => p.Y)), new Vector2(corners.Max(p => p.X), corners.Max(p => p.Y)));
+    }
+
     private static Node Part(string name) => View.Node.Walk(includeHidden: true).First(node => node.Name == name);
 
     private void Unlock(int decoId)

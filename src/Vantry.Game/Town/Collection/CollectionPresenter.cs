@@ -85,8 +85,9 @@ public sealed partial class CollectionPresenter : Presenter<CollectionView, Coll
         View.ActivateTab(type);
         switch (type)
         {
-            case CollectionType.Resident when UserData.Instance.Resident.Exist(FirstEntry):
-                View.SelectResident(FirstEntry);
+            case CollectionType.Resident:
+                // Without the first resident met, no panel and no frame: the tab starts afresh either way.
+                View.SelectResident(UserData.Instance.Resident.Exist(FirstEntry) ? FirstEntry : 0);
                 break;
             case CollectionType.Deco:
                 (isDeco, _selectedDeco) = (true, FirstEntry);

@@ -10,12 +10,16 @@ public sealed partial class DecoEditPresenter
     private bool _openPrizeShopOnEnded;
     private bool _openLotteryOnEnded;
 
+    // From the start of the close until the next opening: the window is still fading out, and takes no more choices.
+    private bool _closing;
+
     /// <summary>Ends the editing, and writes the save, which holds the placements and the decorations seen.</summary>
     public void Close()
     {
-        if (!View.Node.ActiveSelf)
+        if (_closing || !View.Node.ActiveSelf)
             return;
 
+        _closing = true;
         if (_selectedAreaId > 0)
             View.HideMenu();
         View.HideGuideArrow();
@@ -35,7 +39,7 @@ public sealed partial class DecoEditPresenter
     /// <summary>Leaves for where the tickets of the chosen decoration are found.</summary>
     private void OnCollectItem()
     {
-        if (MasterData.Instance.Deco.ByID(_selectedDecoId) is not { } row)
+        if (_closing || MasterData.Instance.Deco.ByID(_selectedDecoId) is not { } row)
             return;
 
         if (LimitedEventUtil.IsDroppedInCurrentEvent(ItemType.DecoTicket, row.required_ticket_id))
@@ -64,6 +68,9 @@ public sealed partial class DecoEditPresenter
 
     private void OnOpenLottery()
     {
+        if (_closing)
+            return;
+
         _openLotteryOnEnded = true;
         if (!IsTutorial())
             Close();
@@ -73,7 +80,7 @@ public sealed partial class DecoEditPresenter
     private void OnNavigate()
     {
         var decoId = Decos.NewDecos.Count > 0 ? Decos.NewDecos[0] : 0;
-        if (MasterData.Instance.Deco.ByID(decoId) is not { } row)
+        if (_closing || MasterData.Instance.Deco.ByID(decoId) is not { } row)
             return;
 
         if (MapDeco?.GetDecoArea(row.area_id) is { } area && SelectArea(row.area_id))

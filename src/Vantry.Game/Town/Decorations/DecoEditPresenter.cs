@@ -52,6 +52,7 @@ public sealed partial class DecoEditPresenter : Presenter
     /// <summary>Opens the editor, on an area when one is given.</summary>
     public void BeginPlacement(int areaId)
     {
+        _closing = false;
         View.Show();
         MapDeco?.BeginPlacement();
         if (areaId > 0)
@@ -60,14 +61,15 @@ public sealed partial class DecoEditPresenter : Presenter
             MapDeco?.AddGuideArrow(_guideAreaId);
     }
 
-    /// <returns>False for the area already selected, and in the tutorial for any but its own.</returns>
+    /// <returns>False for the area already selected, in the tutorial for any but its own, and while closing.</returns>
     public bool SelectArea(int areaId)
     {
-        if (areaId == _selectedAreaId || (IsTutorial() && areaId != _guideAreaId))
+        if (_closing || areaId == _selectedAreaId || (IsTutorial() && areaId != _guideAreaId))
             return false;
 
         (_selectedAreaId, _selectedDecoId) = (areaId, Decos.GetDecoForArea(areaId));
         MapDeco?.SelectArea(areaId);
+        View.PreviewArea = SelectedArea;
         View.ShowMenu(areaId, _selectedDecoId);
         if (IsTutorial())
         {
@@ -102,6 +104,9 @@ public sealed partial class DecoEditPresenter : Presenter
     /// <summary>Previews a decoration in the selected area.</summary>
     private void OnSelectDeco(int decoId)
     {
+        if (_closing)
+            return;
+
         _selectedDecoId = decoId;
         SelectedArea?.ChangeEditDeco(decoId);
         View.SelectDeco(decoId, Decos.Unlocked(decoId));
@@ -127,7 +132,7 @@ public sealed partial class DecoEditPresenter : Presenter
 
     private void OnConfirm()
     {
-        if (!IsTutorial())
+        if (!_closing && !IsTutorial())
             DecideDeco();
     }
 

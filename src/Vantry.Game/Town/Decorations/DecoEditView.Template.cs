@@ -15,6 +15,9 @@ public sealed partial class DecoEditView
     private const float MenuTop = 460;
     private const float MenuTravel = 860;
 
+    // Narrow enough to stand beside a decoration in the middle of the screen rather than over it.
+    private const float BubbleWidth = 560;
+
     private static readonly AnimatorController s_menuAnimator = AnimatorController.Triggered(
         new AnimatorState("Away", new AnimationClip(new Track("", Animated.Y, (0, -MenuTravel)))),
         new AnimatorState("Show", new AnimationClip(
@@ -102,7 +105,11 @@ public sealed partial class DecoEditView
     private ColumnLayout BuildTips()
     {
         _itemIcon = ItemIcon(84);
-        var ticket = Row(_itemIcon, Column(Caption("deco_edit_remain"), _remainCount = Headline()).Gap(0))
+
+        // The narrow bubble would otherwise break this short caption in the middle of a word.
+        var remain = Caption("deco_edit_remain");
+        remain.Wraps = false;
+        var ticket = Row(_itemIcon, Column(remain, _remainCount = Headline()).Gap(0))
             .Gap(Theme.SmallGap).Named("Ticket").KeepNode(out _decoTicketNode);
         _collectButton = SmallButton(Tone.Go, Heading("deco_edit_collect")).Named("deco_edit_collect");
         _lotteryButton = SmallButton(Tone.Gold, Heading("deco_edit_gacha")).Named("deco_edit_gacha");
@@ -110,7 +117,7 @@ public sealed partial class DecoEditView
         var bubble = Balloon(Column(
                 _hintText = Body().FillWidth(),
                 Row(ticket, Spacer(), _collectButton, _lotteryButton).FillWidth()).Gap(Theme.SmallGap))
-            .Width(760).Named("Tips");
+            .Width(BubbleWidth).Named("Tips");
         bubble.Anchored(Anchor.Bottom, y: MenuTop + 30).RectNode.Pivot = new Vector2(0.5f, 0);
         _tips = bubble.RectNode;
         _tipsN = (RectNode)bubble.Node.FindChild("balloon_tail")!;
