@@ -2,8 +2,12 @@ namespace Vantry.Journeys;
 
 public sealed partial class Player
 {
-    /// <summary>The play that is on the screen.</summary>
-    public static PuzzleModel Play => InScene<PuzzlePresenter>().Play!;
+    /// <summary>The play that is on the screen, whichever of the two controllers runs it.</summary>
+    public static PuzzleModel Play => CurrentPlay!;
+
+    private static PuzzleModel? CurrentPlay =>
+        App.Scenes.Active.Root.FindInChildren<PuzzlePresenter>()?.Play
+        ?? App.Scenes.Active.Root.FindInChildren<TutorialPuzzle>()?.Play;
 
     /// <summary>The objects that the slots ask for, in the slots' order.</summary>
     public static List<PuzzleItem> Targets =>
@@ -41,8 +45,8 @@ public sealed partial class Player
     }
 
     /// <summary>Waits for the puzzle to load and for its banner to go.</summary>
-    public void WaitForPlay() => WaitFor("the play to start", () =>
-        App.Scenes.Active.Root.FindInChildren<PuzzlePresenter>()?.Play?.State.CurrentValue > PuzzleState.NotStarted);
+    public void WaitForPlay() =>
+        WaitFor("the play to start", () => CurrentPlay?.State.CurrentValue > PuzzleState.NotStarted);
 
     /// <summary>Plays until the puzzle is won, past any guide to silhouettes. The result follows shortly.</summary>
     public void FindEveryTarget()

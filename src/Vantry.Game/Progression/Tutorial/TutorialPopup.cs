@@ -2,16 +2,20 @@ using static Vantry.Game.Kit;
 
 namespace Vantry.Game;
 
-/// <summary>What the builder says at a step of a tutorial. Its caller goes on once it has left the stack.</summary>
+/// <summary>What the builder says at a step of a tutorial. Whoever opened it goes on when it has left the stack.</summary>
 public sealed class TutorialPopup : UIGroupWindow
 {
-    public static readonly Template<TutorialPopup> Template = new(() => Popup<TutorialPopup>(width: 1280, popup => Row(
-            Icon(Speaker, 340),
-            Column(
-                    popup._message = Body().Aligned(Anchor.Left).FillWidth(),
-                    popup._nextButton = PrimaryButton("tu_next"))
-                .Gap(40).FillWidth())
-        .Gap(40)));
+    // The screen behind stays clear, so that a highlight around what the message speaks of can be seen.
+    public static readonly Template<TutorialPopup> Template = new(() =>
+    {
+        var popup = Overlay<TutorialPopup>(popup => Panel(Column(
+                popup._message = Body().Width(900).MinHeight(120),
+                popup._nextButton = PrimaryButton("ui_ok").MinWidth(360)))
+            .With(Icon(Speaker, 230).CenteredOn(Anchor.TopLeft, x: -40, y: -10))
+            .Anchored(Anchor.Center, y: 120));
+        popup.Node.GetInChildren<TouchBlocker>().Get<Image>().Color = Color.Clear;
+        return popup;
+    });
 
     /// <summary>The builder, who shows a new player round.</summary>
     public const string Speaker = "Residents/stand_1";
@@ -26,11 +30,12 @@ public sealed class TutorialPopup : UIGroupWindow
     public void Open(string message)
     {
         _message.Text = message;
-        OnPostShow += () => _nextButton.Clicked += OnNextPressed;
+        OnPostShow += () => _nextButton.Clicked += OnNext;
         Show();
     }
 
-    private void OnNextPressed()
+    // A second tap while it hides would close it twice.
+    private void OnNext()
     {
         _nextButton.Interactable = false;
         Hide();

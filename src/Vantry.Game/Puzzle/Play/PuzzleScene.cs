@@ -23,7 +23,11 @@ public static class PuzzleScene
         var effect = scene.AddChild(new Node("Effects")).Add(new PuzzleGameEffect { Camera = camera });
         var view = PuzzleView.Build(background, effect);
         scene.AddChild(view.Node);
-        scene.AddChild(new Node(nameof(PuzzlePresenter))).Add(new PuzzlePresenter { View = view, Camera = camera });
+        var presenter = scene.AddChild(new Node(nameof(PuzzlePresenter)))
+            .Add(new PuzzlePresenter { View = view, Camera = camera });
+
+        // It decides which of the two runs the play.
+        scene.AddChild(TutorialPuzzle.Build(view, camera, presenter).Node);
         return scene;
     }
 }
