@@ -121,8 +121,9 @@ public sealed class DownloadJourneys : IDisposable
         Wire.Forget();
         _player.EnterTown();
 
-        // In one go now, since the tutorial is over.
-        Assert.Equal(everything.ToHashSet(), Wire.Files.ToHashSet());
+        // In one go now, since the tutorial is over; puzzles fetch their own, as they are played.
+        Assert.Equal(everything.Where(file => !file.StartsWith("level_", StringComparison.Ordinal)).ToHashSet(),
+            Wire.Files.ToHashSet());
         Assert.Equal(["login", "datatable"], Wire.Calls[..2]);
         Assert.Equal((id, 4321), (UserData.Instance.ID, UserData.Instance.ResourceData.Coin.CurrentValue));
     }
