@@ -1,3 +1,5 @@
+using Vantry.Game.Tests;
+
 namespace Vantry.Journeys;
 
 /// <summary>
@@ -100,6 +102,57 @@ public sealed class TutorialPuzzleJourneys : IDisposable
         Assert.Equal([typeof(TutorialPopup), typeof(TutorialPopup)], windows);
         Assert.True(UserData.IsTutorialFinished);
         Assert.Equal(360, TutorialIdAfterRestart());
+    }
+
+    [Fact]
+    public void Giving_up_the_third_lesson_once_its_clock_runs_still_moves_the_tutorial_on()
+    {
+        Enter<TutorialPuzzleDelegate3>(BeforeThird, ThirdStage);
+        foreach (var key in (string[])["tup_popup_3_1", "tup_popup_3_2", "tup_popup_3_3", "tup_popup_3_4"])
+            ReadAndClose(key);
+
+        _player.Tap<PuzzleView>("Pause");
+        _player.Tap<PuzzleView>("pz_ui_giveup");
+        Host.StepSeconds(1);
+        Assert.Contains(LocalizedString.Get("pz_giveup_content_none"), Player.TextOf(Player.InScene<PuzzleView>()));
+        _player.Tap<PuzzleView>("pz_ui_giveup");
+        _player.WaitFor("the town", () => GlobalCanvas.IsCurrentScene(SceneName.Map) && !GlobalCanvas.ExistLoading());
+        Assert.Equal(360, User.TutorialId);
+    }
+
+    [Theory]
+    [InlineData(BeforeThird, true)]
+    [InlineData(359, true)]
+    [InlineData(360, false)]
+    public void Only_an_unfinished_tutorial_has_the_puzzle_run_by_its_script(int tutorialId, bool scripted)
+    {
+        UserData.IsTutorialWaived = false;
+        User.UpdateTutorialProgress(tutorialId);
+        GlobalCanvas.TransitionToPuzzle(ThirdStage, eventId: 0);
+        _player.WaitForPlay();
+
+        Assert.Equal(scripted, Player.InScene<TutorialPuzzle>().Node.IsActive);
+        Assert.Equal(!scripted, Player.InScene<PuzzlePresenter>().Node.IsActive);
+    }
+
+    [Fact]
+    public void A_lesson_drops_what_its_stage_names_even_a_ticket_that_is_no_use_any_more()
+    {
+        var master = MasterData.Instance;
+        var deco = master.Deco.Array.First(row => row.initial == 0);
+        var ticket = master.Item.Array.First(row => row is { type: ItemType.DecoTicket } && row.item_id == deco.required_ticket_id);
+        User.DecoData.Grant(deco.id);
+        GameFixture.SetTable<StageData>([.. master.Stage.Array.Select(stage => stage.id == SecondStage
+            ? stage with { drop_item_id = [9999, ticket.id], drop_items_rate = [1000, 1000], treasure_drop_rate = 0 }
+            : stage)]);
+
+        Enter<TutorialPuzzleDelegate2>(BeforeSecond, SecondStage);
+        ReadAndClose("tup_popup_2_1");
+        _player.Find(Items[0]);
+        Host.StepSeconds(5);
+
+        Assert.Equal([new(ItemType.DecoTicket, ticket.item_id, ticket.count)], Play.ResultData.DroppedItems);
+        Assert.Single(Player.InScene<DroppedItemsView>().Node.FindAllInChildren<DroppedItemIcon>());
     }
 
     [Fact]

@@ -42,14 +42,17 @@ public sealed class TutorialHighlightUI : Component, IMeshModifier
         var (w, h) = (rect.Width, rect.Height);
         var border = sprite.Border;
         var inner = sprite.InnerUv;
-        Set(0, new(w / 2 - Left, h / 2 - Bottom), Vector2.Zero);
-        Set(1, new(w / 2 + Right, h / 2 - Bottom), Vector2.UnitX);
-        Set(10, new(w / 2 - Left, h / 2 + Top), Vector2.UnitY);
-        Set(11, new(w / 2 + Right, h / 2 + Top), Vector2.One);
-        Set(2, Vector2.Zero, Vector2.Zero);
-        Set(3, new(w, 0), Vector2.UnitX);
-        Set(8, new(0, h), Vector2.UnitY);
-        Set(9, new(w, h), Vector2.One);
+
+        // Half a texel in from the edge, where the sprite's own colour is, rather than what lies beyond it.
+        var (low, high) = (new Vector2(0.5f) / sprite.Source.Size, Vector2.One - (new Vector2(0.5f) / sprite.Source.Size));
+        Set(0, new(w / 2 - Left, h / 2 - Bottom), low);
+        Set(1, new(w / 2 + Right, h / 2 - Bottom), new(high.X, low.Y));
+        Set(10, new(w / 2 - Left, h / 2 + Top), new(low.X, high.Y));
+        Set(11, new(w / 2 + Right, h / 2 + Top), high);
+        Set(2, Vector2.Zero, low);
+        Set(3, new(w, 0), new(high.X, low.Y));
+        Set(8, new(0, h), new(low.X, high.Y));
+        Set(9, new(w, h), high);
         Set(4, new(border.Left, border.Bottom), inner.Min);
         Set(5, new(w - border.Right, border.Bottom), new(inner.Max.X, inner.Min.Y));
         Set(6, new(border.Left, h - border.Top), new(inner.Min.X, inner.Max.Y));

@@ -17,7 +17,7 @@ public sealed partial class PuzzlePausePopup
                 popup._confirmPopup = Sheet(
                     width: 1000,
                     Ribbon("pz_ui_giveup_title"),
-                    popup._confirmBody = Body("pz_giveup_content_none").MinHeight(170),
+                    popup._confirmBody = Body().MinHeight(170),
                     Row(
                         popup._giveupButton = DangerButton("pz_ui_giveup"),
                         popup._continueButton = PrimaryButton("pz_ui_keep_playing")).Gap(2 * Theme.Gap)))

@@ -8,18 +8,24 @@ public sealed partial class PuzzlePausePopup : Component
     private Animator? _currentPopup;
     private Routine? _hideRoutine;
 
+    // Until a play words it after its cost, the question is that of a play that cost nothing.
+    private string _confirmKey = "pz_giveup_content_none";
+
     private PuzzleEvent Event => Node.GetInParents<PuzzleEvent>();
 
     private bool IsClosing => _hideRoutine is { IsRunning: true };
 
     /// <summary>Words the question after what the stage has cost to enter.</summary>
-    public void SetConfirmBody(ItemType itemType, int itemCount) => _confirmBody.Text = LocalizedString.Get(
-        itemType switch
+    public void SetConfirmBody(ItemType itemType, int itemCount)
+    {
+        _confirmKey = itemType switch
         {
             ItemType.Heart when itemCount > 0 => "pz_giveup_content",
             ItemType.SpotKey when itemCount > 0 => "pz_giveup_content_key",
             _ => "pz_giveup_content_none",
-        });
+        };
+        _confirmBody.Text = LocalizedString.Get(_confirmKey);
+    }
 
     public void ShowPause()
     {
@@ -55,6 +61,7 @@ public sealed partial class PuzzlePausePopup : Component
 
     protected override void OnCreate()
     {
+        _confirmBody.Text = LocalizedString.Get(_confirmKey);
         _resumeButton.Clicked += HidePause;
         _confirmButton.Clicked += ShowConfirm;
         _giveupButton.Clicked += Giveup;

@@ -30,7 +30,8 @@ public sealed partial class TutorialPuzzleDelegate1
         TutorialPuzzleGuides.Canvas<TutorialPuzzleDelegate1>(script =>
         {
             script._camera = camera;
-            var targets = view.Node.Walk().First(node => node.Name == "Footer");
+            var targets = view.Node.Walk().First(node => node.Name == "Footer").Walk()
+                .First(node => node.Find<PuzzleTargetItemInfo>() is not null).Parent!;
             return
             [
                 script._initialHighlight = TutorialPuzzleGuides.Highlight(targets),
@@ -43,5 +44,5 @@ public sealed partial class TutorialPuzzleDelegate1
     // The hint booster's button stands in the lower right corner, and the arrow over it.
     private static LayoutHint BoosterArrow() => Area().With(
         TutorialPuzzleGuides.PointingArrow().CenteredOn(Anchor.BottomRight, -98, 250),
-        Balloon(Row(Body("tup_booster_1").Width(380))).Anchored(Anchor.BottomRight, -24, 340));
+        Balloon(Row(Body("tup_booster_1").Width(500))).Anchored(Anchor.BottomRight, -24, 340));
 }

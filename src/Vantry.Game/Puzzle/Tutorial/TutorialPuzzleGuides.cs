@@ -32,13 +32,13 @@ public static class TutorialPuzzleGuides
     public static Animator Spotlight(float size)
     {
         var spotlight = Build(target: null, new Vector2(size), margin: 0);
-        spotlight.Node.AddChild(PointingArrow().CenteredOn(Anchor.Center, y: (size / 2) + 90).Node);
+        spotlight.Node.AddChild(PointingArrow().CenteredOn(Anchor.Center, y: (size / 2) + 80).Node);
         return spotlight;
     }
 
     /// <summary>An arrow that bobs down towards what lies below it.</summary>
-    public static Image PointingArrow() => Icon("Common/arrow", 130)
-        .Looping(new Track("", Animated.Y, (0, 0), (0.4f, 30, Ease.SineOut), (0.8f, 0, Ease.SineIn)));
+    public static LayoutHint PointingArrow() => Spacer().Size(130, 130).With(Icon("Common/arrow", 130)
+        .Looping(new Track("", Animated.Y, (0, 0), (0.4f, 30, Ease.SineOut), (0.8f, 0, Ease.SineIn))));
 
     private static Animator Build(RectNode? target, Vector2 hole, float margin)
     {
