@@ -57,6 +57,35 @@ differs_from() {
     -format '%[fx:round(mean * 100)]' info:) > ${2:-5}))
 }
 
+# region_differs NAME X Y WIDTH HEIGHT [PERCENT]: like differs_from, within a rectangle of the window.
+region_differs() {
+  capture now
+  local crop=$4x$5+$2+$3
+  (($(convert "$scratch/$1.png" "$scratch/now.png" -crop "$crop" +repage -compose difference -composite \
+    -colorspace gray -threshold 4% -format '%[fx:round(mean * 100)]' info:) > ${6:-5}))
+}
+
+# settles: whether the window looks the same now as a moment ago, but for small things that move.
+settles() {
+  capture before
+  sleep 0.4
+  ! differs_from before 1
+}
+
+# press X Y WHAT: once the window is at rest, clicks until the click changes it.
+press() {
+  local x=$1 y=$2 what=$3
+  eventually "the window rests before $what" settles
+  capture pressed
+  eventually "$what" click_changes "$x" "$y"
+}
+
+click_changes() {
+  click "$1" "$2"
+  sleep 0.6
+  differs_from pressed 3
+}
+
 # start_game [VARIABLE=VALUE...]: returns once the window shows something.
 start_game() {
   env "$@" dotnet "$game" --DataDir "$data" >"$scratch/game.log" 2>&1 &

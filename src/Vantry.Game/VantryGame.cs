@@ -19,7 +19,6 @@ public sealed class VantryGame(GameSettings settings, PlatformServices services)
         PlatformServices.Current = services;
         ServiceLook.Current = new KitServiceLook();
         App.Packages.Catalog = GameCatalog.All;
-        UserData.IsTutorialWaived = true;
         AppDelegate.OnInitializeBeforeSceneLoad();
     }
 

@@ -126,7 +126,6 @@ public sealed class TutorialPuzzleJourneys : IDisposable
     [InlineData(360, false)]
     public void Only_an_unfinished_tutorial_has_the_puzzle_run_by_its_script(int tutorialId, bool scripted)
     {
-        UserData.IsTutorialWaived = false;
         User.UpdateTutorialProgress(tutorialId);
         GlobalCanvas.TransitionToPuzzle(ThirdStage, eventId: 0);
         _player.WaitForPlay();
@@ -176,7 +175,6 @@ public sealed class TutorialPuzzleJourneys : IDisposable
     private T Enter<T>(int tutorialId, int stageId)
         where T : TutorialPuzzleDelegate
     {
-        UserData.IsTutorialWaived = false;
         User.UpdateTutorialProgress(tutorialId);
         User.Save();
         GlobalCanvas.TransitionToPuzzle(stageId, eventId: 0);

@@ -26,8 +26,15 @@ public sealed partial class Player
     /// <returns>The windows that were closed, in order.</returns>
     public List<Type> SettleInTown()
     {
-        WaitFor("the town to listen", () =>
-            IsInTown && !GlobalCanvas.IsTransitioning && InScene<MapEvent>().OnTouchScreen is not null);
+        WaitFor("the town or its tutorial", () => IsInTown && !GlobalCanvas.IsTransitioning
+            && (InScene<MapEvent>().OnTouchScreen is not null || IsInTutorial));
+        if (IsInTutorial)
+        {
+            SkipTutorial();
+            WaitFor("the town to listen", () =>
+                IsInTown && !GlobalCanvas.IsTransitioning && InScene<MapEvent>().OnTouchScreen is not null);
+        }
+
         List<Type> closed = [];
         while (See<Component>().Node.Find<UIGroup>() is { } window)
         {

@@ -27,16 +27,12 @@ public sealed partial class Player
     /// <param name="arrange">Gives the save whatever else it should have.</param>
     public void EnterTownAdvanced(Action<UserData>? arrange = null)
     {
-        // The first visit brings the account, the tables and the tutorial's packages.
-        UserData.IsTutorialWaived = false;
         EnterTown();
-        var user = UserData.Instance;
-        user.UpdateTutorialProgress(MasterData.Instance.Tutorial.Last!.id);
-        if (!user.Resident.Exist(Constant.MapBuilderId.Peter))
-            user.Resident.AddResident(Constant.MapBuilderId.Peter, unlockDefaultcostume: true);
-        arrange?.Invoke(user);
-        user.Save();
+        if (arrange is null)
+            return;
 
+        arrange(UserData.Instance);
+        UserData.Instance.Save();
         KillAndRestart();
         EnterTown();
     }

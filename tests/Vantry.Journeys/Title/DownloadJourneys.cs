@@ -54,7 +54,9 @@ public sealed class DownloadJourneys : IDisposable
 
         _player.PressBack();
         _player.SettleInTown();
-        Assert.Equal([last.FileName!, package], Wire.Files);
+
+        // What the tutorial held back follows it.
+        Assert.Equal([last.FileName!, package], Wire.Files[..2]);
     }
 
     [Theory]
@@ -119,7 +121,9 @@ public sealed class DownloadJourneys : IDisposable
         Wire.Forget();
         _player.EnterTown();
 
-        Assert.Equal(everything, Wire.Files);
+        // In one go now, since the tutorial is over; puzzles fetch their own, as they are played.
+        Assert.Equal(everything.Where(file => !file.StartsWith("level_", StringComparison.Ordinal)).ToHashSet(),
+            Wire.Files.ToHashSet());
         Assert.Equal(["login", "datatable"], Wire.Calls[..2]);
         Assert.Equal((id, 4321), (UserData.Instance.ID, UserData.Instance.ResourceData.Coin.CurrentValue));
     }

@@ -2,9 +2,9 @@ namespace Vantry.Game;
 
 public sealed partial class UserData
 {
+    /// <summary>Whether the tutorial's last step has been reached.</summary>
     public static bool IsTutorialFinished =>
-        HasAccount && MasterData.HasData
-        && (IsTutorialWaived || Instance.TutorialId >= MasterData.Instance.Tutorial.Last?.id);
+        HasAccount && MasterData.HasData && Instance.TutorialId >= MasterData.Instance.Tutorial.Last?.id;
 
     public void UpdateTutorialProgress(int tutorialId) => TutorialId = tutorialId;
 

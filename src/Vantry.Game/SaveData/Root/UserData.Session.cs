@@ -9,14 +9,6 @@ public sealed partial class UserData
     private static readonly PerRun<bool> s_shouldUpdateApplication = new();
     private static readonly PerRun<bool> s_shouldUpdateDatatable = new();
     private static readonly PerRun<bool> s_shouldUpdateAsset = new();
-    private static readonly PerRun<bool> s_isTutorialWaived = new();
-
-    /// <summary>Lets this run go as if the tutorial were over, while the save still says how far it has come.</summary>
-    public static bool IsTutorialWaived
-    {
-        get => s_isTutorialWaived.Value;
-        set => s_isTutorialWaived.Value = value;
-    }
 
     /// <summary>Whether the server's last reply asked for a newer application.</summary>
     public static bool ShouldUpdateApplication

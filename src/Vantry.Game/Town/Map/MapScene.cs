@@ -18,7 +18,7 @@ public static class MapScene
         var view = scene.Add(new MapView { MainUI = hud, Background = background });
 
         Alone(new MapPinchObserver { PanZoom = background.Get<PanZoomBackground>() });
-        Alone(new MapPresenter
+        var presenter = Alone(new MapPresenter
         {
             MapCamera = camera,
             View = view,
@@ -35,6 +35,7 @@ public static class MapScene
                 FooterItemAnimator = hud.FooterItem,
             }),
         });
+        scene.AddChild(TutorialController.Build(presenter, view, camera));
         return scene;
 
         T Alone<T>(T component)
