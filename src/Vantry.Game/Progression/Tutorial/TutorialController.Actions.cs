@@ -23,13 +23,13 @@ public sealed partial class TutorialController
             (Type.SpotBuild, BuildSpot),
             (Type.ChallengeWaitTap, WaitTapChallenge),
             (Type.ChallengeOpen, OpenChallenge),
-            (Type.ChallengeCreateArrow, _ => ShowArrow(_challengeArrow, true, _)),
-            (Type.ChallengeDeleteArrow, _ => ShowArrow(_challengeArrow, false, _)),
+            (Type.ChallengeCreateArrow, CreateChallengeArrow),
+            (Type.ChallengeDeleteArrow, DeleteChallengeArrow),
             (Type.ChallengeCheck, CheckChallenge),
             (Type.BuildSpotWaitTap, WaitTapBuildSpot),
             (Type.BuildSpotOpen, OpenBuildSpot),
-            (Type.BuildSpotCreateArrow, _ => ShowArrow(_buildSpotArrow, true, _)),
-            (Type.BuildSpotDeleteArrow, _ => ShowArrow(_buildSpotArrow, false, _)),
+            (Type.BuildSpotCreateArrow, CreateBuildSpotArrow),
+            (Type.BuildSpotDeleteArrow, DeleteBuildSpotArrow),
             (Type.PuzzlePlay, PlayPuzzle),
             (Type.CheckDrop, CheckDrop),
             (Type.PlayCountOne, SetPlayCountOne),
@@ -37,6 +37,14 @@ public sealed partial class TutorialController
         foreach (var (type, action) in actions)
             _actions[type] = action;
     }
+
+    private void CreateChallengeArrow(TutorialData row) => ShowArrow(_challengeArrow, true, row);
+
+    private void DeleteChallengeArrow(TutorialData row) => ShowArrow(_challengeArrow, false, row);
+
+    private void CreateBuildSpotArrow(TutorialData row) => ShowArrow(_buildSpotArrow, true, row);
+
+    private void DeleteBuildSpotArrow(TutorialData row) => ShowArrow(_buildSpotArrow, false, row);
 
     private void OpenPopup(TutorialData row)
     {
