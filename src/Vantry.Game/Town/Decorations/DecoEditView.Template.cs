@@ -88,7 +88,7 @@ public sealed partial class DecoEditView
     {
         var entries = Row().Gap(Theme.Gap).Aligned(Anchor.Left).MinWidth(_contentMinSize);
         _scrollMenu = Scroller(entries, Axis.Horizontal).Height(290);
-        _confirmButton = PrimaryButton("deco_edit_confirm").Anchored(Anchor.BottomRight, -310, MenuTop);
+        _confirmButton = PrimaryButton("deco_edit_confirm").Width(270).Anchored(Anchor.BottomRight, -24, 170);
 
         var arrow = Icon("Common/arrow", 110).Anchored(Anchor.Center)
             .Looping(new Track("", Animated.Y, (0, 0), (0.4f, 24, Ease.SineOut), (0.8f, 0, Ease.SineIn)));
