@@ -19,8 +19,7 @@ public sealed partial class PuzzlePresenter
         PlayMusic();
         User.Log.PuzzlePlayedCount.IncrementCount(Model.SpotId, Model.Stage.level);
         _drops = new PuzzleDrops(Model, User.PlayingEventId);
-        foreach (var item in _level.PuzzleItems.Where(item => !Model.ContainItemInRemainTarget(item.ItemId)))
-            item.DisableCollider();
+        PuzzlePlaySteps.DisableNonTargets(_level, Model);
         Listen();
         SetUpView();
 
@@ -48,8 +47,7 @@ public sealed partial class PuzzlePresenter
         return hasTargets ? new PuzzleModel(_level, stage, mode, randomizeItems: true) : null;
     }
 
-    private void PlayMusic() =>
-        AudioManager.Instance.PlayPuzzleBGM(MasterData.Instance.Spot.ByID(Model.SpotId)?.bgm_id ?? 0);
+    private void PlayMusic() => PuzzlePlaySteps.PlayMusic(Model);
 
     private void Listen()
     {

@@ -44,11 +44,7 @@ public sealed partial class PuzzlePresenter
         Sounds.PlayCorrectItemTap();
         UpdateTargetItem(index, animation: true);
         View.UpdateTargetBar(Model.PuzzleProgress);
-
-        item.ResetColor();
-        item.DisableCollider();
-        View.DropTargetItem(index, item.Get<SpriteRenderer>());
-        item.OnClicked();
+        PuzzlePlaySteps.TakeFoundItem(View, item, index);
     }
 
     private void CheckItemDrop(PuzzleItem found)
@@ -79,11 +75,7 @@ public sealed partial class PuzzlePresenter
             View.UpdateTargetItem(index, itemId, animation);
     }
 
-    private void SetHintItemUnlocked()
-    {
-        foreach (var itemId in _shownItemIds)
-            User.UserHintItem.GetHintItem(itemId, isIconId: true).SetHintItemUnlocked();
-    }
+    private void SetHintItemUnlocked() => PuzzlePlaySteps.UnlockHintItems(_shownItemIds);
 
-    private PuzzleItem? FindItem(int itemId) => _level.PuzzleItems.FirstOrDefault(item => item.ItemId == itemId);
+    private PuzzleItem? FindItem(int itemId) => PuzzlePlaySteps.FindItem(_level, itemId);
 }

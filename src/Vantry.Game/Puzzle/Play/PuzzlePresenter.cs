@@ -91,22 +91,9 @@ public sealed partial class PuzzlePresenter : Presenter
         }
     }
 
-    private void OnResume()
-    {
-        if (State != PuzzleState.Pause)
-            return;
+    private void OnResume() => PuzzlePlaySteps.Resume(Play, View);
 
-        View.OnResume();
-        Model.Resume();
-    }
-
-    private void OnTimeOver()
-    {
-        Model.TimeOver();
-        var timeUp = GlobalCanvas.UIStack.PushPrefab(TimeUp.Template);
-        timeUp.OnUseExtendTime += OnContinueByExtendTime;
-        timeUp.Open(Model, OnGivenUp);
-    }
+    private void OnTimeOver() => PuzzlePlaySteps.OpenTimeUp(Model, OnContinueByExtendTime, OnGivenUp);
 
     private void OnStateChanged(PuzzleState state)
     {

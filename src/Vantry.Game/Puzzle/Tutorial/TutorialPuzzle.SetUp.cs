@@ -21,8 +21,7 @@ public sealed partial class TutorialPuzzle
         _drops = CreateDrops(_stageData);
         ResetHelpTimer();
         AdvanceTutorial();
-        foreach (var item in _level.PuzzleItems.Where(item => !Model.ContainItemInRemainTarget(item.ItemId)))
-            item.DisableCollider();
+        PuzzlePlaySteps.DisableNonTargets(_level, Model);
 
         var totalItem = Model.TotalRemainItem;
         Listen();
@@ -75,8 +74,7 @@ public sealed partial class TutorialPuzzle
         ExternalSdk.Tracking.TrackTutorial(finish: row.next_id == rows.Last?.id, row.next_id);
     }
 
-    private void PlayMusic() =>
-        AudioManager.Instance.PlayPuzzleBGM(MasterData.Instance.Spot.ByID(Model.SpotId)?.bgm_id ?? 0);
+    private void PlayMusic() => PuzzlePlaySteps.PlayMusic(Model);
 
     private void Listen()
     {

@@ -47,11 +47,7 @@ public sealed partial class TutorialPuzzle
         Sounds.PlayCorrectItemTap();
         View.UpdateTargetItem(index, Model.GetCurrentTargetItem(index), animation: true);
         View.UpdateTargetBar(Model.PuzzleProgress);
-
-        item.ResetColor();
-        item.DisableCollider();
-        View.DropTargetItem(index, item.Get<SpriteRenderer>());
-        item.OnClicked();
+        PuzzlePlaySteps.TakeFoundItem(View, item, index);
     }
 
     // Each reward keeps its place in the draw on the screen, even beside a row that is missing.

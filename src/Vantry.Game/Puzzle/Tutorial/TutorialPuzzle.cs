@@ -105,22 +105,9 @@ public sealed partial class TutorialPuzzle : Presenter
         View.ShowPause();
     }
 
-    private void OnResume()
-    {
-        if (State != PuzzleState.Pause)
-            return;
+    private void OnResume() => PuzzlePlaySteps.Resume(Play, View);
 
-        View.OnResume();
-        Model.Resume();
-    }
-
-    private void OnTimeOver()
-    {
-        Model.TimeOver();
-        var timeUp = GlobalCanvas.UIStack.PushPrefab(TimeUp.Template);
-        timeUp.OnUseExtendTime += OnContinueByExtendTime;
-        timeUp.Open(Model, TransitionToMap);
-    }
+    private void OnTimeOver() => PuzzlePlaySteps.OpenTimeUp(Model, OnContinueByExtendTime, TransitionToMap);
 
     private void OnStateChanged(PuzzleState state)
     {
@@ -139,11 +126,7 @@ public sealed partial class TutorialPuzzle : Presenter
         GlobalCanvas.UIStack.PushPrefab(TutorialResult.Template).Open(Model.ResultData);
     }
 
-    private void SetHintItemUnlocked()
-    {
-        foreach (var itemId in item_ids)
-            User.UserHintItem.GetHintItem(itemId, isIconId: true).SetHintItemUnlocked();
-    }
+    private void SetHintItemUnlocked() => PuzzlePlaySteps.UnlockHintItems(item_ids);
 
     private void BlinkTargets()
     {
@@ -157,5 +140,5 @@ public sealed partial class TutorialPuzzle : Presenter
         ResetHelpTimer();
     }
 
-    private PuzzleItem? FindItem(int itemId) => _level.PuzzleItems.FirstOrDefault(item => item.ItemId == itemId);
+    private PuzzleItem? FindItem(int itemId) => PuzzlePlaySteps.FindItem(_level, itemId);
 }
