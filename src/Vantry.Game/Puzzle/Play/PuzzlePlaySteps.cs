@@ -42,6 +42,12 @@ public static class PuzzlePlaySteps
             UserData.Instance.UserHintItem.GetHintItem(itemId, isIconId: true).SetHintItemUnlocked();
     }
 
+    /// <summary>The object under this point of the screen that a slot is asking for, if any.</summary>
+    public static PuzzleItem? TargetAt(Camera camera, PuzzleModel model, Vector2 screenPos) =>
+        Physics.FindAllAt(camera.ScreenToWorld(screenPos), Constant.LayerMask.PuzzleItem)
+            .Select(collider => collider.Find<PuzzleItem>()).NotNull()
+            .FirstOrDefault(item => model.ContainItemInCurrentTarget(item.ItemId));
+
     /// <summary>The object of the level with this id, if any.</summary>
     public static PuzzleItem? FindItem(PuzzleLevel level, int itemId) =>
         level.PuzzleItems.FirstOrDefault(item => item.ItemId == itemId);

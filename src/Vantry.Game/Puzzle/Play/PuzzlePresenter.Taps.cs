@@ -13,9 +13,7 @@ public sealed partial class PuzzlePresenter
         if (State != PuzzleState.Playing)
             return;
 
-        var target = Physics.FindAllAt(Camera.ScreenToWorld(pos), Constant.LayerMask.PuzzleItem)
-            .Select(collider => collider.Find<PuzzleItem>()).NotNull()
-            .FirstOrDefault(item => Model.ContainItemInCurrentTarget(item.ItemId));
+        var target = PuzzlePlaySteps.TargetAt(Camera, Model, pos);
         if (target is not null)
         {
             View.ShowCorrectChoice(pos);

@@ -20,9 +20,7 @@ public sealed partial class TutorialPuzzle
         if (State != PuzzleState.Playing)
             return;
 
-        var target = Physics.FindAllAt(Camera.ScreenToWorld(pos), Constant.LayerMask.PuzzleItem)
-            .Select(collider => collider.Find<PuzzleItem>()).NotNull()
-            .FirstOrDefault(item => Model.ContainItemInCurrentTarget(item.ItemId));
+        var target = PuzzlePlaySteps.TargetAt(Camera, Model, pos);
         if (target is null)
         {
             // Nothing here costs time: a miss only sounds like one.
