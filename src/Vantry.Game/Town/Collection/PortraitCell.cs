@@ -27,6 +27,13 @@ public abstract class PortraitCell : Component
     /// <summary>The id of the one shown, which is also its number on the card.</summary>
     protected int Id { get; private set; }
 
+    /// <summary>Frames the cell of this id and unframes every other.</summary>
+    public static void FrameOnly(IEnumerable<PortraitCell> cells, int id)
+    {
+        foreach (var cell in cells)
+            cell.SetSelected(cell.Id == id);
+    }
+
     public void SetSelected(bool selected) => _selected.Node.SetActive(selected);
 
     /// <summary>Builds the cell's portrait card.</summary>
