@@ -52,8 +52,7 @@ public sealed partial class CollectionView
     public void SelectCostume(int costumeId)
     {
         UpdateCostumeInfo(costumeId);
-        foreach (var cell in _costumeCells)
-            cell.SetSelected(cell.CostumeId == costumeId);
+        PortraitCell.FrameOnly(_costumeCells, costumeId);
     }
 
     private ScrollView BuildCostumeList() => _costumeScroll =

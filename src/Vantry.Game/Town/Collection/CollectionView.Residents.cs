@@ -52,8 +52,7 @@ public sealed partial class CollectionView
     public void SelectResident(int residentId)
     {
         UpdateResidentInfo(residentId);
-        foreach (var cell in _residentCells)
-            cell.SetSelected(cell.ResidentId == residentId);
+        PortraitCell.FrameOnly(_residentCells, residentId);
     }
 
     /// <summary>A grid of cells of one size whose content is sized, as a whole, for a row more than it holds.</summary>
