@@ -9,7 +9,7 @@ public sealed class ShopPackageItemIcon : Component
     public static readonly Template<ShopPackageItemIcon> Template =
         new(() => Compose<ShopPackageItemIcon>(icon => Stack(
                 icon._icon = ItemIcon(96).CenteredOn(Anchor.Center, y: 10),
-                Slab(Tone.Wood.Lip, cornerRadius: 20).Size(84, 40).CenteredOn(Anchor.Bottom, y: 8)
+                Slab(Tone.Wood.Lip, cornerRadius: 20).Named("PriceFrame").Size(84, 40).CenteredOn(Anchor.Bottom, y: 8)
                     .KeepRect(out icon._priceFrame)
                     .With(icon._price = Caption().Outlined().Stretched(new Insets(8, 0))))
             .Size(120, 120)));

@@ -16,7 +16,8 @@ public sealed class CostumePackageCell : ListCell
                                 cell._gemIcon = ItemPackageItemIcon.Template.Build().Size(120, 120),
                                 Spacer(),
                                 cell._buyButton = PrimaryButton(cell._price = Heading()).Named("Buy"))
-                            .FillWidth())
+                            .FillWidth()
+                            .Padded(new Insets(0, 16, 0, 0)))
                     .Gap(Theme.SmallGap).Aligned(Anchor.TopLeft).FillWidth().FillHeight())
             .Padded(new Insets(28, 24, 36, 24)))));
 

@@ -11,12 +11,12 @@ public sealed class CurrencyPackageCell : ListCell
                         cell._name = Heading().Aligned(Anchor.Left).FillWidth(),
                         cell._description = Caption().Aligned(Anchor.Left).FillWidth(),
                         Column(
-                                cell._top = Row().Gap(Theme.SmallGap).Aligned(Anchor.Left).FillWidth(),
-                                cell._bottom = Row().Gap(Theme.SmallGap).Aligned(Anchor.Left).FillWidth())
-                            .Gap(Theme.SmallGap).FillWidth())
+                                cell._top = Row().Named("Top").Gap(Theme.SmallGap).Aligned(Anchor.Left).FillWidth(),
+                                cell._bottom = Row().Named("Bottom").Gap(Theme.SmallGap).Aligned(Anchor.Left).FillWidth())
+                            .Gap(Theme.SmallGap).Aligned(Anchor.Left).FillWidth().FillHeight())
                     .Gap(Theme.SmallGap).Aligned(Anchor.TopLeft).FillWidth().FillHeight(),
                 Column(
-                        Tag(cell._remainingText = Caption()).KeepNode(out cell._remainingTag),
+                        Tag(cell._remainingText = Countdown(out cell._remaining)).KeepNode(out cell._remainingTag),
                         cell._count = Body(),
                         cell._buyButton = PrimaryButton(cell._price = Heading())
                             .Named("Buy"))
@@ -56,6 +56,7 @@ public sealed class CurrencyPackageCell : ListCell
     [Authored]
     private RowLayout _bottom = null!;
 
+    [Authored]
     private DurationLabel _remaining = null!;
 
     /// <summary>Gets the cell's list index and the buy button.</summary>
@@ -78,12 +79,19 @@ public sealed class CurrencyPackageCell : ListCell
 
     protected override void OnCreate()
     {
-        _remaining = _remainingText.Node.Add<DurationLabel>();
         for (var i = 0; i < TopIcons; i++)
             ShopPackageItemIcon.Template.Instantiate(_top.Node).Node.SetActive(false);
         for (var i = 0; i < BottomIcons; i++)
             ShopPackageItemIcon.Template.Instantiate(_bottom.Node).Node.SetActive(false);
         _buyButton.Clicked += () => OnBuyClicked?.Invoke(DataIndex, _buyButton.RectNode);
+    }
+
+    /// <summary>A label that counts down to the end of an offer.</summary>
+    internal static Label Countdown(out DurationLabel duration)
+    {
+        var label = Caption();
+        duration = label.Node.Add<DurationLabel>();
+        return label;
     }
 
     private static void Fill(RowLayout row, List<PackageIcon> shown)

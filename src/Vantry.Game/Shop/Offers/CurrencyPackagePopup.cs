@@ -10,14 +10,14 @@ public sealed class CurrencyPackagePopup : PackagePopup
             Ribbon("gempack_popup_title"),
             popup._subTitle = Heading().FillWidth(),
             Inset(Stack(
-                    Row(popup._singleLineContainer = Row().Gap(Theme.Gap))
+                    Row(popup._singleLineContainer = Row().Named("SingleRow").Gap(Theme.Gap))
                         .KeepNode(out popup._singleLine).FillWidth().FillHeight(),
                     Column(
-                            popup._multiLineContainer1 = Row().Gap(Theme.Gap),
-                            popup._multiLineContainer2 = Row().Gap(Theme.Gap))
+                            popup._multiLineContainer1 = Row().Named("TopRow").Gap(Theme.Gap),
+                            popup._multiLineContainer2 = Row().Named("BottomRow").Gap(Theme.Gap))
                         .Gap(Theme.SmallGap).KeepNode(out popup._multiLine).FillWidth().FillHeight()))
                 .Height(360).FillWidth(),
-            Row(Tag(popup._durationText = Body()).KeepNode(out popup._durationTag), popup._countLabel = Body()),
+            Row(Tag(popup._durationText = CurrencyPackageCell.Countdown(out popup._duration)).KeepNode(out popup._durationTag), popup._countLabel = Body()),
             Row(
                 popup._goToShop = PrimaryButton(Icon("Common/gem", 64), Heading("gempack_popup_to_shop"))
                     .Named("gempack_popup_to_shop")),
@@ -50,6 +50,7 @@ public sealed class CurrencyPackagePopup : PackagePopup
     [Authored]
     private Node _multiLine = null!;
 
+    [Authored]
     private DurationLabel _duration = null!;
 
     /// <param name="name">The package's name as the player reads it.</param>
@@ -58,7 +59,6 @@ public sealed class CurrencyPackagePopup : PackagePopup
     /// <param name="endAt">Unix seconds on the game clock; negative for an offer that lasts until sold out.</param>
     public void Open(string name, int gem, IReadOnlyList<int> items, int remainCount, long endAt)
     {
-        _duration ??= _durationText.Node.Add<DurationLabel>();
         _duration.SetEndDate(endAt);
         _durationTag.SetActive(_durationText.Text.Length > 0);
         _subTitle.Text = LocalizedString.ReplaceWithKey("gempack_popup_subtitle", "name", name);
