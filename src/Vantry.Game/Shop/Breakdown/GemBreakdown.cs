@@ -1,13 +1,10 @@
-#pragma warning disable CA1822, CS0649, CS0414, IDE0052, IDE0044, IDE0051
-using static Vantry.Game.Kit;
-
 namespace Vantry.Game;
 
-/// <summary>Shows how many of the player's gems were bought and how many were given.</summary>
-public sealed class GemBreakdown : UIGroupWindow
+/// <summary>The window that tells how many of the player's gems were bought and how many were given.</summary>
+public sealed class GemBreakdown : ScreenGroup<GemBreakdownPresenter, GemBreakdownView, GemBreakdownEvent>
 {
-    public static readonly Template<GemBreakdown> Template =
-        new(() => Notice<GemBreakdown>("gem_shop_title", "Common/gem"));
+    public static readonly Template<GemBreakdown> Template = TemplateOf<GemBreakdown>(GemBreakdownView.Template);
 
-    public void Open() => Show();
+    /// <summary>Shows the window, and asks the server for the balances.</summary>
+    public void Open() => Presenter.Open();
 }
