@@ -14,17 +14,12 @@ public sealed partial class ShopCell
             Column(
                 cell._name = Heading().Aligned(Anchor.Left).FillWidth(),
                 cell._itemCount = Headline().Aligned(Anchor.Left).FillWidth()).Gap(0).FillWidth(),
+            Stack(
+                    Row(Icon("Common/gem", 44), cell._originalPrice = Headline().Tinted(Theme.SoftInk)).Gap(4),
+                    Slab(Theme.Coral, cornerRadius: 3).Size(150, 6).KeepNode(out cell._strikethrough))
+                .Width(170).KeepNode(out cell._discountGroup),
             cell._buyButton = SmallButton(
-                    Tone.Go,
-                    Icon("Common/gem", 56),
-                    cell._price = Heading(),
-                    Column(
-                            Stack(
-                                cell._originalPrice = Caption().Tinted(Theme.Paper),
-                                Slab(Theme.Paper, cornerRadius: 2).Height(4).FillWidth()
-                                    .KeepNode(out cell._strikethrough)),
-                            cell._discountPrice = Heading())
-                        .Gap(-6).KeepNode(out cell._discountGroup))
+                    Tone.Go, Icon("Common/gem", 56), cell._price = Heading(), cell._discountPrice = Heading())
                 .Named("Buy").MinWidth(260))
         .Gap(28).Height(Height))));
 

@@ -23,6 +23,7 @@ public sealed partial class ShopCell : ListCell
 
         var price = data.Price.ToString(CultureInfo.InvariantCulture);
         _price.Node.SetActive(!data.IsDiscounted);
+        _discountPrice.Node.SetActive(data.IsDiscounted);
         _discountGroup.SetActive(data.IsDiscounted);
         _discountPop.SetActive(data.IsDiscounted);
         _strikethrough.SetActive(data.IsDiscounted);

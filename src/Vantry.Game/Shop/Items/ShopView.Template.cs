@@ -66,7 +66,7 @@ public sealed partial class ShopView
             Balance("Common/coin", out _coin, out _coinIcon),
             Balance("Common/gem", out _gem, out _gemIcon)).Gap(28);
         return Column(
-            Row(caption, wallet).Gap(20).Height(76).FillWidth(),
+            Row(caption, wallet).Gap(48).Height(76).FillWidth(),
             Stack(_scroller, limited, coin, heart, prize).Height(ListHeight).FillWidth()).Gap(Theme.SmallGap);
     }
 
