@@ -11,7 +11,7 @@ public sealed class ItemPackageLootBoxPopup : UIGroupWindow
         width: 900,
         popup => Column(
             Ribbon("sh_package_bonus_title"),
-            Stack(Rays(560), Area().KeepRect(out popup._iconRoot)).Size(IconSize + 120, IconSize + 120),
+            Stack(Rays(IconSize * 1.6f), Area().KeepRect(out popup._iconRoot)).Size(IconSize + 80, IconSize + 80),
             popup._contents = Headline().Width(780).MinHeight(64),
             popup._okButton = PrimaryButton("ui_ok").GoesBack())));
 

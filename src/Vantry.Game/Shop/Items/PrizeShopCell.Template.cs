@@ -27,7 +27,9 @@ public sealed partial class PrizeShopCell
                         cell._requiredItemCount = Heading(),
                         Spacer(),
                         Caption("sh_prize_owned"),
-                        Stack(cell._itemCount = Heading(), Badge().KeepNode(out cell._alert)).Size(96, 60)).Gap(12))
+                        Stack(cell._itemCount = Heading().Aligned(Anchor.Left), Badge().KeepNode(out cell._alert))
+                            .Size(120, 60))
+                        .Gap(12))
                     .Gap(8).FillWidth(),
                 Column(
                     cell._getButton = PrimaryButton("sh_prize_exchange").MinWidth(340),

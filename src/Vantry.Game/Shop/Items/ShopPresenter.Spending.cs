@@ -76,6 +76,7 @@ public sealed partial class ShopPresenter
         ExternalSdk.Tracking.TrackGemUsage(decrementType, vcAmount, User.ResourceData.FreeGem);
         User.ResourceData.SetFreeGem(gems.Free);
         User.ResourceData.SetPaidGem(gems.Paid);
+        View.RefreshWallet();
         return true;
     }
 

@@ -12,6 +12,9 @@ public sealed partial class ShopView : Window<ShopEvent>
 
     public ShopSE Sound => Get<ShopSE>();
 
+    /// <summary>The text key of a tab's label, which also names its head.</summary>
+    public static string TabKeyOf(ShopType tab) => s_tabKeys[(int)tab];
+
     /// <summary>Whether a tab can be chosen.</summary>
     public bool IsTabEnabled(ShopType tab) => InactiveTab(tab).Interactable;
 
@@ -55,7 +58,7 @@ public sealed partial class ShopView : Window<ShopEvent>
 
     private Button InactiveTab(ShopType tab)
     {
-        var head = _tabBar.Node.Walk(includeHidden: true).First(node => node.Name == s_tabKeys[(int)tab]);
+        var head = _tabBar.Node.Walk(includeHidden: true).First(node => node.Name == TabKeyOf(tab));
         return head.GetInChildren<Button>();
     }
 }
