@@ -181,6 +181,43 @@ public sealed class ShopJourneys : TownJourney
         Assert.Equal((hints + paid, isLost ? 45 : 90), (Boosters(BoosterType.Hint), Gems));
     }
 
+    [Fact]
+    public void A_settlement_that_fails_sends_the_player_to_the_title_which_settles_it()
+    {
+        Earn(100);
+        Journal.StartModifyItemTransaction(ItemType.Coin, 0, 500);
+        Journal.Save();
+        var coins = Coins;
+        Player.Wire.Answer("virtual_currency/restore_transaction", "{}", HttpStatusCode.InternalServerError);
+        GlobalCanvas.OpenShop(ShopType.BoosterHint);
+        TapBuy<ShopCell>(0);
+
+        Assert.Contains(LocalizedString.Get("api_error_title"), Player.Accept());
+        Player.WaitFor("the title", () => GlobalCanvas.IsCurrentScene(SceneName.Title));
+        Assert.True(Journal.HasTransaction);
+        Assert.DoesNotContain(Spend, Player.Wire.Calls);
+
+        Player.EnterTown();
+        Assert.Equal((false, coins, 100), (Journal.HasTransaction, Coins, Gems));
+    }
+
+    [Fact]
+    public void Opened_from_a_puzzle_the_limited_and_prize_tabs_cannot_be_chosen()
+    {
+        GlobalCanvas.OpenShop(ShopType.BoosterExtendTime, openFromPuzzle: true);
+        var shop = Player.See<Shop>();
+        Assert.Equal(
+            [true, true, true, true, false, false],
+            [.. new[] { ShopType.BoosterHint, ShopType.BoosterExtendTime, ShopType.Heart, ShopType.Coin,
+                ShopType.Limited, ShopType.Prize }.Select(shop.View.IsTabEnabled)]);
+
+        Player.Tap<Shop>(ShopView.TabKeyOf(ShopType.Prize));
+        Player.Tap<Shop>(ShopView.TabKeyOf(ShopType.Coin));
+        Assert.Equal(ShopType.Coin, Player.See<Shop>().Presenter.CurrentType);
+        Player.Tap<Shop>(ShopView.TabKeyOf(ShopType.Limited));
+        Assert.Equal(ShopType.Coin, Player.See<Shop>().Presenter.CurrentType);
+    }
+
     public enum Moment
     {
         BeforeTheRequest,

@@ -6,14 +6,10 @@ public sealed partial class ShopView
 {
     public const float ListHeight = 600;
 
-    /// <summary>The tabs' labels, in the order of <see cref="ShopType"/>.</summary>
-    private static readonly string[] s_tabKeys =
-        ["sh_tab_limited", "sh_tab_hint", "sh_tab_extend", "sh_tab_heart", "sh_tab_coin", "sh_tab_prize"];
-
     public static readonly Template<ShopView> Template = new(() => Overlay<ShopView>(view => Area().With(
         Panel(Column(
                 Ribbon("shop_title"),
-                view._tabBar = TabBar.Build(s_tabKeys),
+                view._tabBar = TabBar.Build([.. Enum.GetValues<ShopType>().Select(TabKeyOf)]),
                 view.BuildContent(),
                 view._closeButton = CloseButton()))
             .Width(1780).Anchored(Anchor.Center, y: -24),

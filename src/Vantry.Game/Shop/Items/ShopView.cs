@@ -13,7 +13,15 @@ public sealed partial class ShopView : Window<ShopEvent>
     public ShopSE Sound => Get<ShopSE>();
 
     /// <summary>The text key of a tab's label, which also names its head.</summary>
-    public static string TabKeyOf(ShopType tab) => s_tabKeys[(int)tab];
+    public static string TabKeyOf(ShopType tab) => tab switch
+    {
+        ShopType.Limited => "sh_tab_limited",
+        ShopType.BoosterHint => "sh_tab_hint",
+        ShopType.BoosterExtendTime => "sh_tab_extend",
+        ShopType.Heart => "sh_tab_heart",
+        ShopType.Coin => "sh_tab_coin",
+        _ => "sh_tab_prize",
+    };
 
     /// <summary>Whether a tab can be chosen.</summary>
     public bool IsTabEnabled(ShopType tab) => InactiveTab(tab).Interactable;
