@@ -7,11 +7,14 @@ internal static class RepeatedTexts
 {
     public static readonly IReadOnlyList<string> OfGacha = ["gacha_name_"];
     public static readonly IReadOnlyList<string> OfLimitedShop = ["itemset_name_", "itemset_desc_"];
+    public static readonly IReadOnlyList<string> OfPrizeShop = ["prize_desc_"];
 
     /// <summary>The copies for one language.</summary>
     public static IEnumerable<TextEntry> Of(TextFile file, TableSet tables)
     {
-        return Copy<GachaData>(OfGacha).Concat(Copy<LimitedShopData>(OfLimitedShop));
+        return Copy<GachaData>(OfGacha)
+            .Concat(Copy<LimitedShopData>(OfLimitedShop))
+            .Concat(Copy<PrizeShopData>(OfPrizeShop));
 
         IEnumerable<TextEntry> Copy<T>(IReadOnlyList<string> prefixes)
             where T : IDatatableRecord =>

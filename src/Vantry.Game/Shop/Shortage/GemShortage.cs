@@ -1,12 +1,10 @@
-using static Vantry.Game.Kit;
-
 namespace Vantry.Game;
 
-/// <summary>Tells the player that something costs more gems than are left.</summary>
-public sealed class GemShortage : UIGroupWindow
+/// <summary>Tells the player that something costs more gems than are left, and leads to the gem shop.</summary>
+public sealed class GemShortage : ScreenGroup<GemShortagePresenter, GemShortageView, GemShortageEvent>
 {
-    public static readonly Template<GemShortage> Template =
-        new(() => Notice<GemShortage>("gem_shortage_title", "Common/gem", Body("gem_shortage_body")));
+    public static readonly Template<GemShortage> Template = TemplateOf<GemShortage>(GemShortageView.Template);
 
-    public void Open() => Show();
+    /// <summary>The caller has pushed it.</summary>
+    public void Open() => Presenter.Open();
 }

@@ -1,12 +1,10 @@
-using static Vantry.Game.Kit;
-
 namespace Vantry.Game;
 
-/// <summary>Tells the player that a stage costs more hearts than are left.</summary>
-public sealed class HeartShotage : UIGroupWindow
+/// <summary>Tells the player that a stage costs more hearts than are left, and leads to the shop's hearts.</summary>
+public sealed class HeartShotage : ScreenGroup<HeartShotagePresenter, HeartShotageView, HeartShotageEvent>
 {
-    public static readonly Template<HeartShotage> Template =
-        new(() => Notice<HeartShotage>("heart_shortage_title", "Common/heart", Body("heart_shortage_body")));
+    public static readonly Template<HeartShotage> Template = TemplateOf<HeartShotage>(HeartShotageView.Template);
 
-    public void Open() => Show();
+    /// <summary>The caller has pushed it.</summary>
+    public void Open() => Presenter.Open();
 }

@@ -29,6 +29,7 @@ internal sealed class RowTextRules(JobContext job, TableSet tables) : TableRules
         Each<DailyChallengeData>("cg_daily_challenge_name_");
         Each<CurrencyPackageData>("currencypack_name_", "currencypack_desc_");
         Each<LimitedShopData>(RepeatedTexts.OfLimitedShop);
+        Each<PrizeShopData>(RepeatedTexts.OfPrizeShop);
         Each<GachaData>(RepeatedTexts.OfGacha);
         Each<PlayerLevelData>(level => level.tips_ids.Select(tip => $"tips_{tip}"));
         Each<TutorialData>(row => row.action_type switch

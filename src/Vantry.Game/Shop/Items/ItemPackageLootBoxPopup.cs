@@ -1,0 +1,65 @@
+using static Vantry.Game.Kit;
+
+namespace Vantry.Game;
+
+/// <summary>Reveals a package's bonus item: a closed coupon bag that opens on it.</summary>
+public sealed class ItemPackageLootBoxPopup : UIGroupWindow
+{
+    private const float IconSize = 260;
+
+    public static readonly Template<ItemPackageLootBoxPopup> Template = new(() => Popup<ItemPackageLootBoxPopup>(
+        width: 900,
+        popup => Column(
+            Ribbon("sh_package_bonus_title"),
+            Stack(Rays(IconSize * 1.6f), Area().KeepRect(out popup._iconRoot)).Size(IconSize + 80, IconSize + 80),
+            popup._contents = Headline().Width(780).MinHeight(64),
+            popup._okButton = PrimaryButton("ui_ok").GoesBack())));
+
+    [Authored]
+    private RectNode _iconRoot = null!;
+
+    [Authored]
+    private Button _okButton = null!;
+
+    [Authored]
+    private Label _contents = null!;
+
+    private ItemPackageItemIcon? _icon;
+
+    /// <param name="couponBagId">Picks the picture of the closed bag.</param>
+    public void Open(ItemType itemType, int itemId, int itemCount, int couponBagId)
+    {
+        _icon = ItemPackageItemIcon.Template.Instantiate(_iconRoot);
+        _icon.Size(IconSize, IconSize).Anchored(Anchor.Center);
+        _icon.SetItem(itemType, itemId, itemCount);
+        _icon.SetIsTreasure(true, couponBagId);
+        _contents.Text = LocalizeUtil.GetItemName(itemType, itemId) + LocalizeUtil.GetItemCount(itemType, itemCount);
+
+        OnPostShow += OpenTreasure;
+        Show();
+        _contents.Node.SetActive(false);
+        _okButton.Node.SetActive(false);
+    }
+
+    /// <summary>Opens the bag once the popup has come up, and only then lets the player close it.</summary>
+    public void OpenTreasure()
+    {
+        OnPostShow -= OpenTreasure;
+        StartRoutine(Reveal());
+    }
+
+    private IEnumerator<Wait> Reveal()
+    {
+        if (_icon is not null)
+            yield return Wait.For(PlayOpenTreasure(_icon));
+        _okButton.Node.SetActive(true);
+        _contents.Node.SetActive(true);
+    }
+
+    // The bag's own opening motion belongs to the icon; until it has one, the bag gives way at once.
+    private static IEnumerator<Wait> PlayOpenTreasure(ItemPackageItemIcon icon)
+    {
+        icon.SetIsTreasure(false, 0);
+        yield break;
+    }
+}

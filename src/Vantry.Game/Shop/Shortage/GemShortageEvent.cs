@@ -1,0 +1,7 @@
+namespace Vantry.Game;
+
+/// <summary>What the gem-shortage popup's buttons ask for.</summary>
+public sealed class GemShortageEvent : BaseEvent
+{
+    public Action? OnOpenGemShop { get; set; }
+}
