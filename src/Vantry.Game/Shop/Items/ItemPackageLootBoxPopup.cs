@@ -51,15 +51,8 @@ public sealed class ItemPackageLootBoxPopup : UIGroupWindow
     private IEnumerator<Wait> Reveal()
     {
         if (_icon is not null)
-            yield return Wait.For(PlayOpenTreasure(_icon));
+            yield return Wait.For(_icon.PlayOpenTreasureRoutine());
         _okButton.Node.SetActive(true);
         _contents.Node.SetActive(true);
-    }
-
-    // The bag's own opening motion belongs to the icon; until it has one, the bag gives way at once.
-    private static IEnumerator<Wait> PlayOpenTreasure(ItemPackageItemIcon icon)
-    {
-        icon.SetIsTreasure(false, 0);
-        yield break;
     }
 }
