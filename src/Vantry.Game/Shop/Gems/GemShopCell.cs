@@ -10,7 +10,7 @@ public sealed class GemShopCell : ListCell
     public static readonly Template<GemShopCell> Template = new(() => Compose<GemShopCell>(cell => Card(Row(
             Stack().Size(220, 170).KeepNode(out cell._pile),
             Column(
-                    Row(Icon("Common/gem", 64), cell._itemCount = Display()).Gap(12).Aligned(Anchor.Left),
+                    Row(Icon("Common/gem", 64), cell._itemCount = Display()).Gap(12).Aligned(Anchor.Left).FillWidth(),
                     cell._bonus = Body().Tinted(Tone.Coral.Lip).Aligned(Anchor.Left).FillWidth())
                 .Gap(4).FillWidth(),
             cell._buyButton = SmallButton(Tone.Go, cell._price = Headline().Outlined()).Named("Buy").Width(320)))

@@ -10,7 +10,7 @@ public sealed class GemShopView : Window<GemShopEvent>
             (view.Scroller = RowList()).Height(700).FillWidth(),
             Row(
                 Caption("gsh_note").Aligned(Anchor.Left).FillWidth(),
-                view._offerwallButton = SmallButton(Tone.Gold, Icon("Common/coin", 56), Heading("gsh_offerwall"))
+                view._offerwallButton = SmallButton(Tone.Gold, Icon("Common/gem", 56), Heading("gsh_offerwall"))
                     .Named("gsh_offerwall")).Gap(24).FillWidth(),
             view._closeButton = CloseButton())));
 
