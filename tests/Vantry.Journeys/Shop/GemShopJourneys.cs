@@ -25,7 +25,9 @@ public sealed class GemShopJourneys : TownJourney
     {
         var (free, paid) = ServerGems;
         Player.OpenGemShop();
-        Player.Screenshot(Path.Combine(Path.GetTempPath(), "gemshop.png"));
+        var shop = Player.Read<GemShop>();
+        Assert.Contains(LocalizedString.Replace(LocalizedString.ReplaceWithKey("gsh_bonus", "base", 400), "bonus", 80), shop);
+        Assert.DoesNotContain(LocalizedString.ReplaceWithKey("gsh_bonus", "base", 60), shop);
         Player.TapGemShopRow(Pack480);
 
         var sheet = Player.BuyInStore();
