@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Vantry.Game.Kit;
 
 namespace Vantry.Game;
@@ -17,7 +18,7 @@ public sealed class GemShopCell : ListCell
         .Gap(28).Height(Height)));
 
     // The fewest gems for each size of pile; a bigger pack shows more gems.
-    private static readonly int[] s_pileSizes = [0, 100, 300, 800, 2000];
+    private static readonly ImmutableArray<int> s_pileSizes = [0, 100, 300, 800, 2000];
 
     [Authored]
     private Node _pile = null!;
