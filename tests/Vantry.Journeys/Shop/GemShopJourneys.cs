@@ -83,6 +83,19 @@ public sealed class GemShopJourneys : TownJourney
     }
 
     [Fact]
+    public void The_offerwall_opens_from_the_shop_and_gives_it_back_when_closed()
+    {
+        Player.OpenGemShop();
+        Player.Tap<GemShop>("gsh_offerwall");
+        Assert.Contains(LocalizedString.Get("offerwall_empty"), Player.Accept());
+
+        Player.See<GemShop>();
+        Assert.False(GlobalCanvas.IsBlocking);
+        Player.Tap<GemShop>("gsh_offerwall");
+        Assert.Contains(LocalizedString.Get("offerwall_empty"), Player.Accept());
+    }
+
+    [Fact]
     public void The_contents_of_a_bought_package_reach_the_coupon_box()
     {
         var store = GlobalCanvas.IapManager;
