@@ -9,6 +9,6 @@ public interface IStoreController
     /// <summary>Ends in the listener's purchase report or failure.</summary>
     void InitiatePurchase(StoreProduct product);
 
-    /// <summary>Tells the store that a reported purchase has been delivered, so that it is not reported again.</summary>
+    /// <summary>Tells the store that a reported purchase has been delivered, and is not to be reported again.</summary>
     void ConfirmPendingPurchase(StoreProduct purchase);
 }

@@ -91,7 +91,11 @@ public sealed class LocalStore : IStore, IStoreController, IDisposable
             return;
         }
 
-        var purchase = product with { TransactionId = Guid.NewGuid().ToString("N"), Receipt = _signer!.Receipt(product.Id) };
+        var purchase = product with
+        {
+            TransactionId = Guid.NewGuid().ToString("N"),
+            Receipt = _signer!.Receipt(product.Id),
+        };
         try
         {
             _pending!.Add(purchase);

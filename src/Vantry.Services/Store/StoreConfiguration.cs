@@ -8,7 +8,7 @@ public sealed class StoreConfiguration
 
     private readonly List<StoreProductDefinition> _products = [];
 
-    /// <summary>The products in the order that they were added. A later definition of an id replaces the earlier.</summary>
+    /// <summary>The products in the order that they were added; one added again replaces the first.</summary>
     public IReadOnlyList<StoreProductDefinition> Products => _products;
 
     /// <summary>Adds a product that can be bought again and again.</summary>

@@ -53,9 +53,8 @@ public sealed class AdPromoManagerTests : TownTest
         Store.OnPurchaseFinished!(IapManager.PurchaseResult.Succeeded);
         Host.StepSeconds(ConnectingView.MinimumGuaranteeTime + 1);
         Assert.False(GlobalCanvas.IsConnecting);
-        Assert.Equal(
-            LocalizedString.ReplaceWithKey("gsh_result_package_success", "name", LocalizedString.Get("currencypack_name_2")),
-            TopPopup.Body);
+        var name = LocalizedString.Get("currencypack_name_2");
+        Assert.Equal(LocalizedString.ReplaceWithKey("gsh_result_package_success", "name", name), TopPopup.Body);
         Assert.Null(Store.OnPurchaseFinished);
         Assert.Null(Store.OnProcessPurchase);
     }

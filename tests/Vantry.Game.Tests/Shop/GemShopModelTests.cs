@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantry.Game.Tests;
 
 public sealed class GemShopModelTests : SaveTest
@@ -60,6 +62,6 @@ public sealed class GemShopModelTests : SaveTest
         Assert.Equal(["gems_60", "gems_200"], Model.GetGemDataList().Select(pack => pack.ProductId));
     }
 
-    private static StoreProduct Product(string id, decimal price) => new(
-        id, true, new ProductMetadata(price, "$" + price.ToString(System.Globalization.CultureInfo.InvariantCulture), "USD"));
+    private static StoreProduct Product(string id, decimal price) =>
+        new(id, true, new ProductMetadata(price, string.Create(CultureInfo.InvariantCulture, $"${price}"), "USD"));
 }

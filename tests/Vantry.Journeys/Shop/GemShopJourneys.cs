@@ -26,7 +26,8 @@ public sealed class GemShopJourneys : TownJourney
         var (free, paid) = ServerGems;
         Player.OpenGemShop();
         var shop = Player.Read<GemShop>();
-        Assert.Contains(LocalizedString.Replace(LocalizedString.ReplaceWithKey("gsh_bonus", "base", 400), "bonus", 80), shop);
+        var bonus = LocalizedString.Replace(LocalizedString.ReplaceWithKey("gsh_bonus", "base", 400), "bonus", 80);
+        Assert.Contains(bonus, shop);
         Assert.DoesNotContain(LocalizedString.ReplaceWithKey("gsh_bonus", "base", 60), shop);
         Player.TapGemShopRow(Pack480);
 

@@ -159,7 +159,8 @@ public sealed class LocalStoreTests : IDisposable
     {
         var events = new StoreEvents(answer);
         var ids = new Dictionary<string, string> { [StoreConfiguration.GooglePlay] = "any" };
-        new LocalStore().Initialize(new StoreConfiguration().AddConsumable(Gems, ids).AddConsumable(Other, ids), events);
+        var configuration = new StoreConfiguration().AddConsumable(Gems, ids).AddConsumable(Other, ids);
+        new LocalStore().Initialize(configuration, events);
         _host.Step();
         Assert.NotNull(events.Controller);
         return events;

@@ -20,5 +20,6 @@ internal sealed class StoreEvents(Func<StoreProduct, PurchaseAnswer>? answer = n
         return answer?.Invoke(purchase) ?? PurchaseAnswer.Pending;
     }
 
-    public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason) => Failed.Add((product.Id, reason));
+    public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason) =>
+        Failed.Add((product.Id, reason));
 }

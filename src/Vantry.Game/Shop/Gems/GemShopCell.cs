@@ -3,7 +3,7 @@ using static Vantry.Game.Kit;
 
 namespace Vantry.Game;
 
-/// <summary>A gem pack in the gem shop's list: a pile of gems as big as the pack, the gems, the bonus and the price.</summary>
+/// <summary>A gem pack in the gem shop's list: a pile as big as the pack, its gems, bonus and price.</summary>
 public sealed class GemShopCell : ListCell
 {
     public const float Height = 200;

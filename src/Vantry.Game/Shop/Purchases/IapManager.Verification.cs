@@ -79,7 +79,11 @@ public sealed partial class IapManager
                 continue;
             }
 
-            orders.Add(new Dictionary<string, object?> { ["order"] = receipt.Order, ["signature"] = receipt.Signature });
+            orders.Add(new Dictionary<string, object?>
+            {
+                ["order"] = receipt.Order,
+                ["signature"] = receipt.Signature,
+            });
             verifyingOrders.TryAdd(receipt.PurchaseToken, purchase);
         }
 

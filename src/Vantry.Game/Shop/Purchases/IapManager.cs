@@ -88,7 +88,8 @@ public sealed partial class IapManager : Component, IStoreListener
     {
         (_controller, _state) = (controller, State.Initialized);
         _availableProducts.Clear();
-        var offered = Currencies.Select(row => controller.Products.FirstOrDefault(product => product.Id == row.product_id));
+        var offered =
+            Currencies.Select(row => controller.Products.FirstOrDefault(product => product.Id == row.product_id));
         foreach (var product in offered.OfType<StoreProduct>().Where(product => product.AvailableToPurchase))
             _availableProducts.TryAdd(product.Id, product);
 

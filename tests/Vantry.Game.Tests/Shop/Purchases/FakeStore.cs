@@ -29,7 +29,8 @@ internal sealed class FakeStore : IStore, IStoreController
             ["productId"] = "p",
             ["purchaseToken"] = token,
         });
-        var payload = GenericJson.Serialize(new Dictionary<string, object?> { ["json"] = order, ["signature"] = "c2ln" });
+        var payload = GenericJson.Serialize(
+            new Dictionary<string, object?> { ["json"] = order, ["signature"] = "c2ln" });
         return GenericJson.Serialize(new Dictionary<string, object?> { ["Payload"] = payload });
     }
 

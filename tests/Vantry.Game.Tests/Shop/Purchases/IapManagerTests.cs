@@ -170,8 +170,11 @@ public sealed class IapManagerTests : CanvasTest
         Assert.Equal(IapManager.PurchaseResult.VerificationFailed, _results[1]);
     }
 
-    private static string Reply(int paid, params string[] tokens) =>
-        $$"""{"virtual_currency":{"free_amount":0,"paid_amount":{{paid}}},"purchase_tokens":{{GenericJson.Serialize(tokens)}}}""";
+    private static string Reply(int paid, params string[] tokens) => GenericJson.Serialize(new Dictionary<string, object?>
+    {
+        ["virtual_currency"] = new Dictionary<string, object?> { ["free_amount"] = 0, ["paid_amount"] = paid },
+        ["purchase_tokens"] = tokens,
+    });
 
     private static List<object?> Orders(string body) =>
         Assert.IsType<List<object?>>(GenericJson.DeserializeObject(body)!["orders"]);
