@@ -31,6 +31,10 @@ public sealed record PlatformServices
 
     public required IOnlineServices OnlineServices { get; init; }
 
+    public required IPromotions Promotions { get; init; }
+
+    public required IStore Store { get; init; }
+
     /// <summary>Puts a web view over a rectangle.</summary>
     public required Func<RectNode, IWebView> CreateWebView { get; init; }
 
@@ -46,6 +50,8 @@ public sealed record PlatformServices
         NativePlugin = new LocalNativePlugin(),
         Offerwall = new LocalOfferwall(),
         OnlineServices = new LocalOnlineServices(),
+        Promotions = new LocalPromotions(),
+        Store = new LocalStore(),
         CreateWebView = LocalWebView.Create,
     };
 }

@@ -20,6 +20,10 @@ public interface IServiceLook
     /// <param name="onClosed">Gets whether it was watched to its end.</param>
     void ShowPromotion(Action<bool> onClosed);
 
+    /// <summary>Asks whether to buy a product from the local store, which charges nothing.</summary>
+    /// <param name="onAnswered">Gets whether the player bought it; also false when the sheet goes unanswered.</param>
+    void ShowPurchaseSheet(StoreProduct product, Action<bool> onAnswered);
+
     /// <summary>A detached view that scrolls a web page up and down.</summary>
     ScrollView BuildScroller(LayoutGroup page);
 

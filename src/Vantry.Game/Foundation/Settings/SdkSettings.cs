@@ -15,6 +15,7 @@ public sealed class SdkSettings
         MediationSdkKey = Read(nameof(MediationSdkKey), "");
         MediationInterstitialAdUnitId = Read(nameof(MediationInterstitialAdUnitId), "interstitial");
         MediationRewardedAdUnitId = Read(nameof(MediationRewardedAdUnitId), "rewarded");
+        PromotionGameId = Read(nameof(PromotionGameId), "0000000");
         LevelAchievements =
             [.. s_achievementLevels.Select(level => (Read($"Level{level}AchievementId", $"level_{level}"), level))];
     }
@@ -26,6 +27,9 @@ public sealed class SdkSettings
     public string MediationInterstitialAdUnitId { get; }
 
     public string MediationRewardedAdUnitId { get; }
+
+    /// <summary>The game's seven-digit identifier at the service of the store promotions.</summary>
+    public string PromotionGameId { get; }
 
     /// <summary>Lowest level first. The identifiers are the settings "Level5AchievementId" and so on.</summary>
     public ImmutableArray<(string Id, int Level)> LevelAchievements { get; }

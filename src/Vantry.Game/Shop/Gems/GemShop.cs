@@ -1,12 +1,9 @@
-using static Vantry.Game.Kit;
-
 namespace Vantry.Game;
 
-/// <summary>The shop in which gems are bought through the store.</summary>
-public sealed class GemShop : UIGroupWindow
+/// <summary>The shop in which gems are bought through the store: open offers first, then the gem packs.</summary>
+public sealed class GemShop : ScreenGroup<GemShopPresenter, GemShopView, GemShopEvent>
 {
-    public static readonly Template<GemShop> Template =
-        new(() => Notice<GemShop>("gem_shop_title", "Common/gem"));
+    public static readonly Template<GemShop> Template = TemplateOf<GemShop>(GemShopView.Template);
 
-    public void Open() => Show();
+    public void Open() => Presenter.Open();
 }

@@ -14,6 +14,9 @@ public sealed class KitServiceLook : IServiceLook
     public void ShowPromotion(Action<bool> onClosed) =>
         GlobalCanvas.UIStack.PushPrefab(PromotionScreen.Template).Play(onClosed);
 
+    public void ShowPurchaseSheet(StoreProduct product, Action<bool> onAnswered) =>
+        PurchaseSheet.Open(product, onAnswered);
+
     public ScrollView BuildScroller(LayoutGroup page) => Kit.Scroller(Kit.Stack(page));
 
     public Label BuildPageText(PageBlockKind kind) => kind switch

@@ -1,0 +1,8 @@
+namespace Vantry.Services;
+
+public interface IPromotionLoadListener
+{
+    void OnAdLoaded(string placementId);
+
+    void OnAdFailedToLoad(string placementId, PromotionError error, string message);
+}

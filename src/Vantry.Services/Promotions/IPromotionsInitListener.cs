@@ -1,0 +1,8 @@
+namespace Vantry.Services;
+
+public interface IPromotionsInitListener
+{
+    void OnInitializationComplete();
+
+    void OnInitializationFailed(PromotionError error, string message);
+}

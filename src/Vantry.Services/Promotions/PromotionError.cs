@@ -1,0 +1,9 @@
+namespace Vantry.Services;
+
+public enum PromotionError
+{
+    NotInitialized,
+    InvalidArgument,
+    NotReady,
+    Internal,
+}
