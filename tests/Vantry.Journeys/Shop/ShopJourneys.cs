@@ -93,8 +93,9 @@ public sealed class ShopJourneys : TownJourney
         Assert.Equal(had, Holdings());
         Assert.Equal(0, Coupons);
         Player.Tap<ItemPackageResultPopup>("ui_ok");
+        var coupon = LocalizedString.Get("coupon_name_1");
+        Player.WaitFor("the bag to open", () => Player.Read<ItemPackageLootBoxPopup>().Contains(coupon));
         var bag = Player.Read<ItemPackageLootBoxPopup>();
-        Assert.Contains(LocalizedString.Get("coupon_name_1"), bag);
         Assert.Equal(0, Coupons);
         Player.Tap<ItemPackageLootBoxPopup>("ui_ok");
         Player.WaitFor("the grant", () => Coupons > 0 && !GlobalCanvas.IsBlocking);
