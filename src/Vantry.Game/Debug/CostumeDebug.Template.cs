@@ -10,8 +10,8 @@ public sealed partial class CostumeDebug
             (panel._scroll = Scroller(Column().Gap(Theme.SmallGap))).Width(280).FillHeight(),
             Column(
                 Inset(Stack(panel._standImage = Icon(0).Named("Stand"))).Size(440, 492),
-                Row(panel._residentId = Heading().Named("ResidentId"), panel._residentName = Heading()),
-                Row(panel._costumeId = Heading().Named("CostumeId"), panel._costumeName = Heading()))
+                Row(panel._residentId = Heading().Named("ResidentId"), panel._residentName = Heading().Named("ResidentName")),
+                Row(panel._costumeId = Heading().Named("CostumeId"), panel._costumeName = Heading().Named("CostumeName")))
                 .Width(460),
             Column(
                 Scroller(panel._contents = Column().Gap(Theme.SmallGap)).FillHeight(),
