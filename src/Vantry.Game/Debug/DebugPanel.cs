@@ -8,11 +8,11 @@ public abstract class DebugPanel : Component
     protected static UserData User => UserData.Instance;
 
     /// <summary>The frame of a panel: a title, the content, and a close button on the corner.</summary>
-    protected static LayoutGroup Frame(string titleKey, out Button close, params ReadOnlySpan<Component> content) =>
+    internal static LayoutGroup Frame(string titleKey, out Button close, params ReadOnlySpan<Component> content) =>
         Panel(Column([Ribbon(titleKey), .. content, close = CloseButton().Named("Close")]));
 
     /// <summary>A button of one of the panel's actions.</summary>
-    protected static Button Action(Tone tone, string key) => SmallButton(tone, Heading(key)).Named(key).FillWidth();
+    internal static Button Action(Tone tone, string key) => SmallButton(tone, Heading(key)).Named(key).FillWidth();
 
     /// <summary>Hides the panel. It keeps its state until it is shown again.</summary>
     protected void Hide() => Node.SetActive(false);
