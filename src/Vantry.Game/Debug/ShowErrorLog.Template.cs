@@ -17,7 +17,7 @@ public sealed partial class ShowErrorLog
                     console._clear = Command("Clear"),
                     console._closeButton = Command("Close")).Height(100).FillWidth(),
                 Scroller(console._entries = Column().Gap(Theme.SmallGap)).FillHeight()).Padded(24, 24))
-            .Stretched().Named("Window");
+            .Stretched().Solid().Named("Window");
         console._window = window.RectNode;
         return ScreenCanvas(window).SortedAt(Constant.SortingOrder.LoadingView + 10).Node.Add(console);
     });
