@@ -9,7 +9,7 @@ public sealed partial class CostumeDebug
         Row(
             (panel._scroll = Scroller(Column().Gap(Theme.SmallGap))).Width(280).FillHeight(),
             Column(
-                Inset(Stack(panel._standImage = Icon(0).Named("Stand"))).Size(440, 492),
+                Inset(Stack(panel._standImage = Picture(App.Resources.Sprite("Common/empty")).Anchored(Anchor.Center).Named("Stand"))).Size(440, 492),
                 Row(panel._residentId = Heading().Named("ResidentId"), panel._residentName = Heading().Named("ResidentName")),
                 Row(panel._costumeId = Heading().Named("CostumeId"), panel._costumeName = Heading().Named("CostumeName")))
                 .Width(460),
@@ -21,7 +21,7 @@ public sealed partial class CostumeDebug
                 panel._uiCostumeButton = Action(Tone.Sky, "debug_ui_costume"))
                 .Gap(Theme.SmallGap).Width(520).FillHeight())
             .Height(740))
-        .Width(1480)));
+        .Width(1480).Anchored(Anchor.Center, y: -24)));
 
     private static readonly Template<Button> s_residentCell = new(() =>
         Stack(PackagedPicture(200, 220)).Size(200, 220).AsButton());

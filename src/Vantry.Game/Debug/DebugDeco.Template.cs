@@ -20,7 +20,7 @@ public sealed partial class DebugDeco
                 panel._addAll = Action(Tone.Go, "debug_add_all"),
                 panel._removeAll = Action(Tone.Coral, "debug_remove_all"))
                 .Width(420).FillHeight()).Height(740))
-        .Width(1500)));
+        .Width(1500).Anchored(Anchor.Center, y: -24)));
 
     [Authored]
     private GridLayout _content = null!;

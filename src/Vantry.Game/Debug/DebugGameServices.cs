@@ -15,7 +15,7 @@ public sealed class DebugGameServices : DebugPanel
                 panel._refresh = Action(Tone.Sky, "debug_refresh")),
             Row(
                 panel._showAchivement = Action(Tone.Sky, "debug_show_achievements"),
-                panel._unlockAchivement = Action(Tone.Sky, "debug_unlock_achievement")))).Width(1000)));
+                panel._unlockAchivement = Action(Tone.Sky, "debug_unlock_achievement")))).Width(1000).Anchored(Anchor.Center, y: -24)));
 
     private const int AchievementLevel = 10;
 

@@ -21,7 +21,7 @@ public sealed partial class DebugHintItem
                 panel._all_hint_unlocked = Action(Tone.Go, "debug_all_hint_unlocked"),
                 panel._all_hint_locked = Action(Tone.Coral, "debug_all_hint_locked"))
                 .Gap(Theme.SmallGap).Width(480).FillHeight()).Height(780))
-        .Width(1560)));
+        .Width(1560).Anchored(Anchor.Center, y: -24)));
 
     [Authored]
     private GridLayout _content = null!;

@@ -7,7 +7,7 @@ public sealed class DebugRewardMovie : DebugPanel
 {
     public static readonly Template<DebugRewardMovie> Template = new(() => Compose<DebugRewardMovie>(panel => Frame(
         "debug_reward_movie_title", out panel._close,
-        panel._playMediationAd = Action(Tone.Go, "debug_play_movie")).Width(760)));
+        panel._playMediationAd = Action(Tone.Go, "debug_play_movie")).Width(760).Anchored(Anchor.Center, y: -24)));
 
     [Authored]
     private Button _close = null!;

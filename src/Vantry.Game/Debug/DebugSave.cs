@@ -8,7 +8,7 @@ public sealed class DebugSave : DebugPanel
     public static readonly Template<DebugSave> Template = new(() => Compose<DebugSave>(panel => Frame(
         "debug_save_title", out panel._close,
         Row(panel._save = Action(Tone.Go, "debug_save"), panel._restore = Action(Tone.Sky, "debug_restore")))
-        .Width(900)));
+        .Width(900).Anchored(Anchor.Center, y: -24)));
 
     [Authored]
     private Button _close = null!;

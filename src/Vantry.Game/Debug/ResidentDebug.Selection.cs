@@ -7,6 +7,9 @@ public sealed partial class ResidentDebug
     // The figure that every costume is tried on.
     private const int Model = 1;
 
+    // A figure is measured in units of the town, of which the canvas has a hundred to one.
+    private static readonly Vector2 s_figureScale = new(100);
+
     /// <summary>The figure that is shown, if any.</summary>
     public MapResident? CurrentResident => _currentResident;
 
@@ -24,7 +27,7 @@ public sealed partial class ResidentDebug
         if (_usingAssets.GetValueOrDefault(residentId)?.Value?.Load<Template<MapResident>>(name) is { } template)
         {
             _currentResident = template.Instantiate(_residentPos);
-            _currentResident.Node.LocalPosition = Vector2.Zero;
+            (_currentResident.Node.LocalPosition, _currentResident.Node.LocalScale) = (Vector2.Zero, s_figureScale);
             _currentResident.Renderer.SortingLayer = Constant.SortingLayer.Effect;
         }
 

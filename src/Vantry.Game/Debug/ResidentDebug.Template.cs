@@ -14,7 +14,7 @@ public sealed partial class ResidentDebug
                     panel._content = Column().Gap(Theme.SmallGap).Named("Residents"),
                     panel._cosButtons = Column().Gap(Theme.SmallGap).Named("Costumes"))).Width(440).FillHeight(),
                 Column(
-                    Inset(Stack(panel._standImage = Icon(0).Named("Stand"))).Size(400, 440),
+                    Inset(Stack(panel._standImage = Picture(App.Resources.Sprite("Common/empty")).Anchored(Anchor.Center).Named("Stand"))).Size(400, 440),
                     Row(panel._id = Heading().Named("Id"), panel._name = Heading().Named("Name")),
                     panel._cosName = Heading().Named("CostumeName")).Width(420),
                 Column(
