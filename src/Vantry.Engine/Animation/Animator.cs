@@ -56,6 +56,17 @@ public sealed partial class Animator : Component
     /// <inheritdoc cref="SetTrigger(int)"/>
     public void SetTrigger(string trigger) => SetTrigger(Hash(trigger));
 
+    /// <summary>Takes back a trigger that has not taken effect yet.</summary>
+    public void ResetTrigger(int trigger)
+    {
+        var kept = _triggers.Where(pending => pending != trigger).ToList();
+        _triggers.Clear();
+        kept.ForEach(_triggers.Enqueue);
+    }
+
+    /// <inheritdoc cref="ResetTrigger(int)"/>
+    public void ResetTrigger(string trigger) => ResetTrigger(Hash(trigger));
+
     public void SetBool(int parameter, bool value) => SetInteger(parameter, value ? 1 : 0);
 
     public void SetInteger(int parameter, int value) => _parameters[parameter] = value;

@@ -12,6 +12,7 @@ public sealed class App : IDisposable
     private static App? s_current;
 
     private readonly AppOptions _options;
+    private readonly LogStream _log;
     private readonly Clock _clock;
     private readonly Screen _screen;
     private readonly RandomSource _random;
@@ -39,6 +40,7 @@ public sealed class App : IDisposable
             throw new InvalidOperationException("An app is already running on this thread.");
 
         _options = options;
+        _log = new LogStream(options.Log);
         _preferences = new Preferences(options.DataDirectory);
         _web = new WebSession(options.WebInterceptor);
         _packages = new PackageLibrary(options.DataDirectory);
@@ -54,6 +56,13 @@ public sealed class App : IDisposable
     {
         add => Current._failed += value;
         remove => Current._failed -= value;
+    }
+
+    /// <summary>Is told every message of <see cref="Log"/>, at once: a listener only takes note.</summary>
+    public static event Action<LogMessage> Logged
+    {
+        add => Current._log.Received += value;
+        remove => Current._log.Received -= value;
     }
 
     public static Clock Clock => Current._clock;
@@ -85,7 +94,7 @@ public sealed class App : IDisposable
     /// <summary>The folder that keeps the player's files between runs.</summary>
     public static string DataDirectory => Current._options.DataDirectory;
 
-    public static ILogger Log => Current._options.Log;
+    public static ILogger Log => Current._log;
 
     /// <summary>Whether the game has asked the host to end the run.</summary>
     public bool QuitRequested { get; private set; }

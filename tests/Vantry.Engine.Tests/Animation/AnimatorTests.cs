@@ -84,6 +84,20 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void ATriggerTakenBackBeforeTheFrameLeadsNowhereAndLeavesTheOthers()
+    {
+        var animator = Spawn(s_window);
+        animator.SetTrigger("Hide");
+        animator.SetTrigger("Show");
+        animator.ResetTrigger("Show");
+        AssertNextFrame(animator, "Hide");
+
+        animator.SetTrigger("Show");
+        animator.ResetTrigger("Show");
+        AssertNextFrame(animator, "Hide");
+    }
+
+    [Fact]
     public void TriggersLeadOnlyFromTheirStateAndDoNotLinger()
     {
         var animator = Spawn(new(s_idle, s_show, s_hide)

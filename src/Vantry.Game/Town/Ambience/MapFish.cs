@@ -14,7 +14,7 @@ public sealed class MapFish : MapClickable
     [Authored]
     public Animator TapAnimator { get; set; } = null!;
 
-    public override void OnClicked(MapPresenter map)
+    public override void OnClicked(MapPresenter? map)
     {
         if (_transitionRoutine is not { IsRunning: true })
             _transitionRoutine = StartRoutine(Transition());

@@ -13,7 +13,7 @@ public sealed class MapVariableAnimation : MapClickable
     [Authored]
     public float DecreaseDelay { get; set; } = 10;
 
-    public override void OnClicked(MapPresenter map)
+    public override void OnClicked(MapPresenter? map)
     {
         var animator = Get<Animator>();
         if (animator.Speed >= MaxAnimationSpeed)

@@ -46,12 +46,12 @@ public sealed class MapIapPromoBalloon : MapClickable
         });
     }
 
-    public override void OnClicked(MapPresenter map)
+    public override void OnClicked(MapPresenter? map)
     {
         SetShown(false);
         Node.Parent?.FindInChildren<MapBoard>()?.StopEffect();
         var place = Node.Position;
-        Action? drop = GrantDailyCoins() ? () => map.DropBoardReward(place) : null;
+        Action? drop = GrantDailyCoins() ? () => map?.DropBoardReward(place) : null;
         if (AdPromoManager.Instance.IsReady(AdPromoManager.BalloonPlacementId))
         {
             drop?.Invoke();

@@ -6,7 +6,8 @@ namespace Vantry.Game;
 /// </summary>
 public class MapClickable : Component
 {
-    public virtual void OnClicked(MapPresenter map)
+    /// <param name="map">The town's controller; none where a tool outside the town passes the tap on.</param>
+    public virtual void OnClicked(MapPresenter? map)
     {
     }
 }

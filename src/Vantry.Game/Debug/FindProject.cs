@@ -1,0 +1,4 @@
+namespace Vantry.Game;
+
+/// <summary>Holds nothing.</summary>
+public sealed class FindProject;
