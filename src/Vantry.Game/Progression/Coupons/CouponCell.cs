@@ -5,7 +5,7 @@ namespace Vantry.Game;
 /// <summary>A row of the coupon box: the gift, its message, the time it keeps, and the button that receives it.</summary>
 public sealed class CouponCell : ListCell
 {
-    public const float Height = 176;
+    public const float Height = 184;
 
     private const float IconSize = 132;
 
@@ -15,9 +15,11 @@ public sealed class CouponCell : ListCell
             cell._costumeIcon = PackagedPicture(IconSize, IconSize).Anchored(Anchor.Center),
             Tag(cell._itemCount = Caption()).CenteredOn(Anchor.Bottom, y: 4)).Size(IconSize + 20, IconSize + 8),
         Column(
-            cell._message = Body().Aligned(Anchor.Left).FillWidth(),
-            cell._finishedAt = Caption().Aligned(Anchor.Left).FillWidth()).Gap(4).FillWidth(),
-        cell._receiveButton = SmallButton(Tone.Go, Heading("cpn_receive")).Named("cpn_receive")))
+            cell._itemName = Heading().Aligned(Anchor.Left).FillWidth(),
+            cell._message = Caption().Aligned(Anchor.TopLeft).Height(76).FillWidth()).Gap(4).FillWidth(),
+        Column(
+            cell._receiveButton = SmallButton(Tone.Go, Heading("cpn_receive")).Named("cpn_receive"),
+            cell._finishedAt = Caption().Height(36)).Gap(4)))
         .Gap(24).Height(Height)));
 
     [Authored]
@@ -28,6 +30,9 @@ public sealed class CouponCell : ListCell
 
     [Authored]
     private Label _itemCount = null!;
+
+    [Authored]
+    private Label _itemName = null!;
 
     [Authored]
     private Label _message = null!;
@@ -57,6 +62,7 @@ public sealed class CouponCell : ListCell
         }
 
         _itemCount.Text = CouponText.Count(data.ItemCount);
+        _itemName.Text = LocalizeUtil.GetItemName(data.ItemType, data.ItemId);
         _message.Text = data.Message;
         _finishedAt.Text = data.FinishedAt == 0 ? "" : CouponText.TimeLeft(data.FinishedAt, DateUtil.UnixTimeNow());
     }

@@ -48,7 +48,7 @@ public sealed class CouponReceivedPopup : UIGroupWindow
             _itemIcon?.Replace(itemType, itemId);
         }
 
-        _itemCount?.Text = CouponText.Count(itemCount);
+        _itemCount?.Text = $"{LocalizeUtil.GetItemName(itemType, itemId)} {CouponText.Count(itemCount)}";
         _body.Text = LocalizedString.Get("cpn_result_single");
         Show();
     }
