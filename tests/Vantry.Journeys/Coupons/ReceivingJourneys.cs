@@ -62,6 +62,26 @@ public sealed class ReceivingJourneys : CouponJourney
     }
 
     [Fact]
+    public void Once_costumes_are_known_each_new_one_may_wait_or_be_put_on_at_once()
+    {
+        User.CostumeData.IsTutorialFinished = true;
+        User.Resident.AddResident(Olive, unlockDefaultcostume: true);
+        OpenBox();
+        ReceiveAll();
+        Player.Tap<CouponReceivedPopup>("ui_ok");
+        Player.Tap<MapDecoUnlockWindow>("ui_ok");
+        Player.Tap<MapDecoUnlockWindow>("ui_ok");
+
+        Assert.Contains(LocalizeUtil.GetResidentName(Peter), Player.Read<MapResidentNewCostumeWindow>());
+        Player.Tap<MapResidentNewCostumeWindow>("ui_ok");
+        Assert.Contains(LocalizeUtil.GetResidentName(Olive), Player.Read<MapResidentNewCostumeWindow>());
+        Player.Tap<MapResidentNewCostumeWindow>("costume_put_on");
+        Player.WaitFor("Olive in her robe", () => ResidentOf(Olive).CurrentCostume == WizardRobe);
+        Assert.Equal(0, ResidentOf(Peter).CurrentCostume);
+        Assert.Empty(Player.SettleInTown());
+    }
+
+    [Fact]
     public void A_gift_received_alone_shows_itself_and_once_a_day_the_town_adds_keys()
     {
         OpenBox();

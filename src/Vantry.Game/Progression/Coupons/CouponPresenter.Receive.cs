@@ -31,12 +31,12 @@ public sealed partial class CouponPresenter
         var receipt = CouponReceipt.Grant(
             _cellData, couponIds, reply.coupon_ids ?? [], reply.virtual_currency, OnActiveResident);
         User.Save();
+        _cellData = ByEnd(_cellData.Where(row => !receipt.WasGranted(row)));
+        ShowRows(resetPosition: false);
         if (GotoTitleIfNeed())
             yield break;
 
         var popup = OpenReceivedPopup(receipt, sentOne: couponIds.Count == 1);
-        _cellData = ByEnd(_cellData.Where(row => !receipt.WasGranted(row)));
-        ShowRows(resetPosition: false);
         StartRoutine(AnnounceAfter(popup, receipt));
     }
 
