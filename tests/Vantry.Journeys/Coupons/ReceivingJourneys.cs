@@ -98,6 +98,10 @@ public sealed class ReceivingJourneys : CouponJourney
         Assert.Contains(LocalizedString.Get("cpn_result_single"), popup);
         Assert.Equal(WelcomeGems, Gems);
         Assert.Single(Player.Wire.Calls, call => call == "coupon/receive");
+        Assert.Single(
+            File.ReadAllLines(Path.Combine(Host.DataDirectory, EventLog.FileName)),
+            line => line.Contains("\"event\":\"EarnGem\"", StringComparison.Ordinal)
+                && line.Contains("\"parameter1\":\"Coupon\"", StringComparison.Ordinal));
         Assert.DoesNotContain(ItemType.Gem, Listed);
 
         Player.Tap<CouponReceivedPopup>("ui_ok");

@@ -14,6 +14,8 @@ public sealed class TroubleJourneys : CouponJourney
 
     private static int Coins => User.GetItemCount(ItemType.Coin, 0);
 
+    private static string[] Ids => [.. Box.Presenter.Rows.Select(row => row.CouponId)];
+
     [Fact]
     public void What_the_server_let_go_of_is_granted_and_saved_even_when_the_reply_asks_for_an_update()
     {
@@ -52,6 +54,25 @@ public sealed class TroubleJourneys : CouponJourney
         Assert.Equal((WelcomeGems, coins, 3), (Gems, Coins, Keys));
         Assert.Equal([ItemType.Coin, ItemType.DecoCoupon], Listed);
         Assert.Equal(2, User.ReceivableCouponCount.Value);
+    }
+
+    [Fact]
+    public void Gifts_that_keep_for_ever_come_first_and_the_keys_are_sorted_in_once_something_is_received()
+    {
+        Player.Wire.Answer("api/coupon" + Wire.End, $$"""
+            {"coupons":[{{Coupon("late", 1_900_000_000)}},{{Coupon("soon", 1_700_000_000)}},
+            {{Coupon("never", 0)}},{{Coupon("past", 1_600_000_000)}}]}
+            """);
+        OpenBox();
+        Assert.Equal(["never", "past", "soon", "late", LocalCoupon.Id], Ids);
+
+        Player.Wire.Answer(ReceiveCall, """{"coupon_ids":["never"]}""");
+        Receive(0);
+        Player.Tap<CouponReceivedPopup>("ui_ok");
+        Assert.Equal(["past", "soon", LocalCoupon.Id, "late"], Ids);
+
+        static string Coupon(string id, int finishedAt) =>
+            $$"""{"id":"{{id}}","type_id":1,"extra_type_id":0,"amount":5,"finished_at":{{finishedAt}}}""";
     }
 
     [Fact]
