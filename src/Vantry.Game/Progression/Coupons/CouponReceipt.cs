@@ -4,6 +4,7 @@ namespace Vantry.Game;
 public sealed class CouponReceipt
 {
     private readonly HashSet<string> _grantedIds = [];
+    private readonly List<ReceivedCostume> _costumes = [];
 
     /// <summary>The rows that were granted, in the order of the reply, the town's own coupon last.</summary>
     public List<CouponCellData> Granted { get; } = [];
@@ -11,15 +12,13 @@ public sealed class CouponReceipt
     /// <summary>The decorations that were unlocked, to be announced in this order.</summary>
     public List<int> DecoIds { get; } = [];
 
-    private readonly List<ReceivedCostume> _costumes = [];
-
     /// <summary>The costumes, to be announced: those that brought a resident first, then by id.</summary>
     public IEnumerable<ReceivedCostume> Costumes =>
         _costumes.OrderByDescending(costume => costume.IsNewResident).ThenBy(costume => costume.CostumeId);
 
     private static UserData User => UserData.Instance;
 
-    /// <summary>Grants the coupons of the reply that name a row, and the town's own if it was sent. Nothing is saved.</summary>
+    /// <summary>Grants the rows that the reply names, and the town's own coupon if it was sent. Nothing is saved.</summary>
     /// <param name="gems">The balances after the receive, if the reply tells them.</param>
     /// <param name="onActiveResident">Brings a resident who came with a costume into the town.</param>
     public static CouponReceipt Grant(
@@ -35,7 +34,7 @@ public sealed class CouponReceipt
         // The town's own coupon is the game's to give, even if a server should list it.
         foreach (var id in grantedIds.Where(id => id != LocalCoupon.Id))
         {
-            if (byId.TryGetValue(id, out var row) && receipt._grantedIds.Add(id))
+            if (byId.TryGetValue(id, out var row) && !receipt.WasGranted(row))
                 receipt.GrantServerCoupon(row, onActiveResident, countsGems: gems is null);
         }
 
@@ -66,7 +65,7 @@ public sealed class CouponReceipt
     /// <param name="countsGems">Whether the balances are to be counted up here, for want of the server's.</param>
     private void GrantServerCoupon(CouponCellData row, Action<int, int>? onActiveResident, bool countsGems)
     {
-        Granted.Add(row);
+        Add(row);
         switch (row.ItemType)
         {
             case ItemType.Gem:
