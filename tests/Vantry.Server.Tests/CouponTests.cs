@@ -16,8 +16,9 @@ public sealed class CouponTests : ServerTest
 
         var replies = await Task.WhenAll(Enumerable.Range(0, 10).Select(_ => player.Receive(id, "k0", id)));
 
-        Assert.All(replies, reply => Assert.Equal($$"""{"coupon_ids":["{{id}}"]}""", reply.Text));
-        Assert.Equal("""{"coupon_ids":[]}""", (await player.Receive("k0")).Text);
+        const string Balance = "\"virtual_currency\":{\"free_amount\":30,\"paid_amount\":0}";
+        Assert.All(replies, reply => Assert.Equal($$"""{"coupon_ids":["{{id}}"],{{Balance}}}""", reply.Text));
+        Assert.Equal($$"""{"coupon_ids":[],{{Balance}}}""", (await player.Receive("k0")).Text);
         Assert.Equal((30, 0), await player.Gems());
         Assert.Equal(1, await BadgeOf(player));
     }
@@ -51,7 +52,9 @@ public sealed class CouponTests : ServerTest
         Assert.Equal(Now, (long)coupon["finished_at"]!);
         Assert.Empty(await player.Coupons("Comeback"));
         Assert.Equal(2, await BadgeOf(player));
-        Assert.Equal("""{"coupon_ids":[]}""", (await player.Receive((string?)coupon["id"])).Text);
+        Assert.Equal(
+            """{"coupon_ids":[],"virtual_currency":{"free_amount":0,"paid_amount":0}}""",
+            (await player.Receive((string?)coupon["id"])).Text);
 
         async Task<bool> ComesBackAfter(TimeSpan absence)
         {

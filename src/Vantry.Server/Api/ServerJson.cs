@@ -28,6 +28,7 @@ namespace Vantry.Server;
 [JsonSerializable(typeof(PurchaseEndpoints.PurchaseReply))]
 [JsonSerializable(typeof(StoreOrder))]
 [JsonSerializable(typeof(CouponEndpoints.CouponList))]
+[JsonSerializable(typeof(CouponEndpoints.ReceiveReply))]
 [JsonSerializable(typeof(CouponEndpoints.CouponIdList))]
 [JsonSerializable(typeof(CampaignEndpoints.AchieveReply))]
 [JsonSerializable(typeof(DailyEventEndpoints.DailyEventReply))]

@@ -9,13 +9,17 @@ internal static class CouponEndpoints
     public static void Map(ApiRoutes api)
     {
         api.Get("coupon", call => new CouponList(CouponBox.Waiting(call)));
-        api.Post<CouponIdList, CouponIdList>("coupon/receive", Receive);
+        api.Post<CouponIdList, ReceiveReply>("coupon/receive", Receive);
     }
 
-    private static CouponIdList Receive(ApiCall call, CouponIdList request) =>
-        new([.. request.CouponIds.Distinct().Where(id => id != LocalCouponId && CouponBox.Receive(call, id))]);
+    // The balances come along, so that the game need not count gems up itself.
+    private static ReceiveReply Receive(ApiCall call, CouponIdList request) => new(
+        [.. request.CouponIds.Distinct().Where(id => id != LocalCouponId && CouponBox.Receive(call, id))],
+        Wallet.Read(call));
 
     internal sealed record CouponList(Coupon[] Coupons);
 
     internal sealed record CouponIdList(string?[] CouponIds);
+
+    internal sealed record ReceiveReply(string?[] CouponIds, GemBalance VirtualCurrency);
 }

@@ -26,7 +26,9 @@ public sealed class WelcomeJourneys : TownJourney
                 typeof(MapRankingNoticeWindow), typeof(Coupon),
             ],
             Player.SettleInTown());
-        Assert.Equal("2", Player.InScene<MapCouponBadge>().CountText.Text);
+
+        // The box counts what the server lists, which is the four welcome gifts, not what the answered home said.
+        Assert.Equal("4", Player.InScene<MapCouponBadge>().CountText.Text);
         AssertFreeToPlay();
     }
 

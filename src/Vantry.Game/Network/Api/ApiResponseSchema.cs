@@ -98,6 +98,9 @@ public static partial class ApiResponseSchema
     public sealed class ReceiveCouponApi
     {
         public List<string>? coupon_ids { get; set; }
+
+        /// <summary>The balances once the coupons' gems are in.</summary>
+        public Difinition.VirtualCurrency? virtual_currency { get; set; }
     }
 
     public sealed class CampaignAchieveApi

@@ -1,13 +1,15 @@
-using static Vantry.Game.Kit;
-
 namespace Vantry.Game;
 
-/// <summary>The box in which coupons are received.</summary>
-public sealed class Coupon : UIGroupWindow
+/// <summary>The box in which the gifts that wait for the player are received, one by one or all at once.</summary>
+public sealed class Coupon : ScreenGroup<CouponPresenter, CouponView, CouponEvent>
 {
-    public static readonly Template<Coupon> Template = new(() =>
-        Popup<Coupon>(width: 1000, _ => Column(Ribbon("mp_coupon"), CloseButton().GoesBack()))
-            .GoesBackOnTapBeside());
+    public static readonly Template<Coupon> Template = TemplateOf<Coupon>(CouponView.Template);
 
-    public void Open(Action<int, int, bool>? onCostumeTutorial, Action<int, int>? onActiveRresident) => Show();
+    /// <param name="onCostumeTutorial">Dresses a resident in a costume received here; the flag tells of the tutorial.</param>
+    /// <param name="onActiveRresident">Brings into the town a resident who came with a costume, wearing it.</param>
+    public void Open(Action<int, int, bool>? onCostumeTutorial, Action<int, int>? onActiveRresident)
+    {
+        Presenter.Open();
+        (Presenter.OnChangeCostume, Presenter.OnActiveResident) = (onCostumeTutorial, onActiveRresident);
+    }
 }
