@@ -13,26 +13,27 @@ public sealed class WeeklyRankingGroupPointLayer : Component
     public const float PointProgressBarOffset = 5;
     public const float PointProgressIconDefaultPosX = -415;
     private const float BarHeight = 30;
+    private const float BarY = -26;
 
     public static readonly Template<WeeklyRankingGroupPointLayer> Template = new(() =>
         Compose<WeeklyRankingGroupPointLayer>(layer =>
         {
-            var track = Slab(Theme.DarkWood, cornerRadius: BarHeight / 2).CenteredOn(Anchor.Center, 5, -10)
+            var track = Slab(Theme.DarkWood, cornerRadius: BarHeight / 2).CenteredOn(Anchor.Center, 5, BarY)
                 .Size(PointProgressBarOffset + (RewardCount * PointProgressBarScaleLength) + 10, BarHeight + 10);
             layer._pointProgressBar = Slab(Theme.Gold, cornerRadius: BarHeight / 2)
-                .Anchored(Anchor.Center, PointProgressIconDefaultPosX, -10).Size(PointProgressBarOffset, BarHeight);
+                .Anchored(Anchor.Center, PointProgressIconDefaultPosX, BarY).Size(PointProgressBarOffset, BarHeight);
             layer._pointProgressBar.RectNode.Pivot = new Vector2(0, 0.5f);
-            layer._pointProgressIcon = Icon("SpotDetail/magnifier", 60).CenteredOn(Anchor.Center, y: -10);
+            layer._pointProgressIcon = Icon("SpotDetail/magnifier", 60).CenteredOn(Anchor.Center, y: BarY);
             layer._pointRewardBalloons = [.. Enumerable.Range(0, RewardCount).Select(i =>
-                WeeklyRankingGroupPointRewardBalloon.Template.Build().CenteredOn(Anchor.Center, StepX(i), 68))];
+                WeeklyRankingGroupPointRewardBalloon.Template.Build().CenteredOn(Anchor.Center, StepX(i), BarY + 66))];
             layer._rewardPointTexts = [.. Enumerable.Range(0, RewardCount).Select(i =>
-                Caption().CenteredOn(Anchor.Center, StepX(i), -50))];
+                Caption().CenteredOn(Anchor.Center, StepX(i), BarY - 38))];
             var total = Column(Caption("wr_group_point"), layer._comulativePoint = Heading().Tinted(Theme.Coral))
-                .Gap(0).CenteredOn(Anchor.Center, -500, -10);
+                .Gap(0).CenteredOn(Anchor.Center, -500, BarY);
             return Stack([
                 track, layer._pointProgressBar, .. layer._rewardPointTexts, .. layer._pointRewardBalloons,
                 layer._pointProgressIcon, total,
-            ]).Size(1120, 220);
+            ]).Size(1120, 170);
         }));
 
     [Authored]

@@ -35,13 +35,18 @@ public sealed class WeeklyRankingLayer : Component
             layer._switchSeasonButton = SmallButton(Tone.Gold, layer._switchSeasonButtonText = Heading())
                 .Named("SwitchSeason")).FillWidth();
         layer._scrollView = Scroller(Column().Gap(Theme.SmallGap)).FillHeight();
-        return Column(
+        var page = Column(
                 Row(header, layer._rankingTipsButton = HelpButton().Named("Tips")).FillWidth(),
                 layer._groupPoint = WeeklyRankingGroupPointLayer.Template.Build(),
                 layer._scrollView,
                 buttons)
-            .Gap(Theme.SmallGap)
-            .With(Area().Named("Tips").Hidden().KeepNode(out layer._tipsRoot).With(layer._tipsBlocker, tips));
+            .Gap(Theme.SmallGap);
+
+        // The tips lie over the whole page, and a tap anywhere on it puts them away.
+        var tipsRoot = Area().Named("TipsRoot").Hidden().KeepNode(out layer._tipsRoot);
+        tipsRoot.Node.AddChild(layer._tipsBlocker.Node);
+        tipsRoot.Node.AddChild(tips.Node);
+        return Stack(page.Stretched(), tipsRoot);
     }));
 
     [Authored]

@@ -5,23 +5,23 @@ namespace Vantry.Game;
 /// <summary>A player of the ranking group: rank, icon, level, name and score.</summary>
 public sealed class WeeklyRankingRankCell : Component
 {
-    public const float Height = 96;
+    public const float Height = 80;
 
     public static readonly Template<WeeklyRankingRankCell> Template = new(() => Compose<WeeklyRankingRankCell>(cell =>
     {
         cell._bases = [RankMedal.Base(0), RankMedal.Base(1), RankMedal.Base(2)];
         cell._crowns = [RankMedal.Crown(0), RankMedal.Crown(1), RankMedal.Crown(2)];
-        var rank = Stack([.. cell._crowns, cell._rank = Heading().Outlined()]).Size(100, 72);
+        var rank = Stack([.. cell._crowns, cell._rank = Heading().Outlined()]).Size(100, 64);
         var name = Column(
                 cell._userName = Heading().Aligned(Anchor.Left).FillWidth(),
                 cell._userLevel = Caption().Aligned(Anchor.Left).FillWidth())
             .Gap(0).FillWidth();
         var row = Row(
             rank,
-            cell._userIcon = ItemIcon(72),
+            cell._userIcon = ItemIcon(64),
             name,
             Tag(Caption("wr_you")).Named("You").KeepNode(out cell._youIcon),
-            cell._point = Heading().Tinted(Theme.Coral)).Padded(20, 8).Height(Height).FillWidth();
+            cell._point = Heading().Tinted(Theme.Coral)).Padded(20, 4).Height(Height).FillWidth();
         return Stack([.. cell._bases, cell._baseNormal = RankMedal.Base(3), row]).Height(Height).FillWidth();
     }));
 

@@ -18,9 +18,9 @@ public sealed class WeeklyRankingView : Window<WeeklyRankingEvent>
         return Panel(Column(
                 Ribbon(view._title = Headline()),
                 rank,
-                pages.Height(600).FillWidth(),
+                pages.Height(640).FillWidth(),
                 view._closeButton = CloseButton()))
-            .Width(Width).Anchored(Anchor.Center, y: -70).KeepRect(out view._popup);
+            .Width(Width).Anchored(Anchor.Center, y: -80).KeepRect(out view._popup);
     }).ShownOnArrival());
 
     [Authored]
