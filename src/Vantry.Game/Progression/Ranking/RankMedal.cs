@@ -5,16 +5,15 @@ namespace Vantry.Game;
 /// <summary>The backgrounds and crowns of the first three ranks, which the rows of the ranking share.</summary>
 internal static class RankMedal
 {
-    private static readonly Color[] s_medals =
-        [Color.FromRgb(0xF2C14E), Color.FromRgb(0xC9D3DC), Color.FromRgb(0xD9935A)];
+    private const int Medals = 3;
 
     /// <summary>The cell's background for a medal, or the plain one.</summary>
     public static Image Base(int place) =>
-        Slab(place < s_medals.Length ? s_medals[place] with { A = 0.45f } : Theme.Paper, cornerRadius: 18)
-            .Stretched().Named(place < s_medals.Length ? $"Base{place + 1}" : "BaseNormal");
+        Slab(place < Medals ? MedalColor(place) with { A = 0.45f } : Theme.Paper, cornerRadius: 18)
+            .Stretched().Named(place < Medals ? $"Base{place + 1}" : "BaseNormal");
 
     public static Image Crown(int place) =>
-        Icon("SpotDetail/crown", 56).Tinted(s_medals[place] * new Color(1.05f, 1.05f, 1.05f));
+        Icon("SpotDetail/crown", 56).Tinted(MedalColor(place) * new Color(1.05f, 1.05f, 1.05f));
 
     /// <summary>Shows the medal of ranks 1 to 3, or the plain background for those below; 0 shows neither.</summary>
     public static void Show(int rank, Image[] bases, Image normal, Image[] crowns)
@@ -27,4 +26,12 @@ internal static class RankMedal
 
         normal.Node.SetActive(rank > bases.Length);
     }
+
+    // Gold, silver and bronze.
+    private static Color MedalColor(int place) => place switch
+    {
+        0 => Color.FromRgb(0xF2C14E),
+        1 => Color.FromRgb(0xC9D3DC),
+        _ => Color.FromRgb(0xD9935A),
+    };
 }
