@@ -21,9 +21,11 @@ public sealed class WeeklyRankingGroupPointLayer : Component
             var track = Slab(Theme.DarkWood, cornerRadius: BarHeight / 2).CenteredOn(Anchor.Center, 5, BarY)
                 .Size(PointProgressBarOffset + (RewardCount * PointProgressBarScaleLength) + 10, BarHeight + 10);
             layer._pointProgressBar = Slab(Theme.Gold, cornerRadius: BarHeight / 2)
-                .Anchored(Anchor.Center, PointProgressIconDefaultPosX, BarY).Size(PointProgressBarOffset, BarHeight);
+                .Anchored(Anchor.Center, PointProgressIconDefaultPosX, BarY).Size(PointProgressBarOffset, BarHeight)
+                .Named("PointBar");
             layer._pointProgressBar.RectNode.Pivot = new Vector2(0, 0.5f);
-            layer._pointProgressIcon = Icon("SpotDetail/magnifier", 60).CenteredOn(Anchor.Center, y: BarY);
+            layer._pointProgressIcon = Icon("SpotDetail/magnifier", 60).CenteredOn(Anchor.Center, y: BarY)
+                .Named("PointMarker");
             layer._pointRewardBalloons = [.. Enumerable.Range(0, RewardCount).Select(i =>
                 WeeklyRankingGroupPointRewardBalloon.Template.Build().CenteredOn(Anchor.Center, StepX(i), BarY + 66))];
             layer._rewardPointTexts = [.. Enumerable.Range(0, RewardCount).Select(i =>
