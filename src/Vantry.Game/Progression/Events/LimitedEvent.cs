@@ -1,13 +1,10 @@
-using static Vantry.Game.Kit;
-
 namespace Vantry.Game;
 
-/// <summary>The hub of the daily and limited events.</summary>
-public sealed class LimitedEvent : UIGroupWindow
+/// <summary>The hub of the daily event, the limited event and the weekly ranking.</summary>
+public sealed class LimitedEvent : ScreenGroup<LimitedEventPresenter, LimitedEventView, LimitedEventEvent>
 {
-    public static readonly Template<LimitedEvent> Template = new(() =>
-        Popup<LimitedEvent>(width: 1000, _ => Column(Ribbon("mp_event"), CloseButton().GoesBack()))
-            .GoesBackOnTapBeside());
+    public static readonly Template<LimitedEvent> Template = TemplateOf<LimitedEvent>(LimitedEventView.Template);
 
-    public void Open() => Show();
+    /// <summary>Asks the server what is on, and opens the panel of the tab that applies.</summary>
+    public void Open() => Presenter.Open();
 }
