@@ -13,7 +13,7 @@ public sealed class UserIconCell : Component
                 cell._icon = ItemIcon(170),
                 cell._iconName = Caption().Tinted(Theme.Ink).Height(64).FillWidth()).Gap(4))
             .AsButton()).Stretched(),
-        (cell._selected = Tick(64).Anchored(Anchor.TopRight, -8, -8)).Hidden())));
+        (cell._selected = Tick(64).Named("Selected").Anchored(Anchor.TopRight, -8, -8)).Hidden())));
 
     [Authored]
     private ItemIconSprite _icon = null!;
