@@ -35,5 +35,5 @@ public sealed class DeviceChangeCodeWindowView : Window<DeviceChangeCodeWindowEv
     }
 
     private static RowLayout Line(string key, Label value) =>
-        Row(Heading(key).Aligned(Anchor.Left).Width(300), value.Aligned(Anchor.Left).FillWidth()).FillWidth();
+        Row(Heading(key).Aligned(Anchor.Left).Width(240), value.Aligned(Anchor.Left).FillWidth()).FillWidth();
 }

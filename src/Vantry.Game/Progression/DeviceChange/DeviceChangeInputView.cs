@@ -50,7 +50,7 @@ public sealed class DeviceChangeInputView : Window<DeviceChangeInputEvent>
     protected override void OnDestroy() => _disposables.Dispose();
 
     private static RowLayout Line(string key, TextField field) =>
-        Row(Heading(key).Aligned(Anchor.Left).Width(300), field).FillWidth();
+        Row(Heading(key).Aligned(Anchor.Left).Width(200), field).FillWidth();
 
     // An id that is no 32-bit number sends nothing; the code goes as typed.
     private void OnOkPushed()

@@ -31,7 +31,7 @@ public sealed partial class ChangeUserIconView
     private StackLayout BuildTips()
     {
         var balloon = Balloon(Column(Heading("icon_tips_title"), Body("icon_tips_body").Width(800)).Gap(Theme.SmallGap))
-            .Named("Balloon").Anchored(Anchor.Center);
+            .Named("Balloon").Anchored(Anchor.Bottom, y: 40);
         var tips = Stack(PointerCatcher().Having(new TouchBlocker()), balloon).Stretched()
             .Named("Tips").Having(new CanvasGroup { Alpha = 0 });
         _tipsAnimator = tips.Node.Add(new Animator { Controller = s_tipsAnimator });

@@ -54,7 +54,7 @@ public sealed partial class ChangeUserIconView : Window<ChangeUserIconEvent>
     // The columns are fixed, so the rows grow downwards as icons are won, and the grid scrolls.
     private static GridLayout IconGrid()
     {
-        var grid = Grid(UserIconCell.Width, UserIconCell.Height).Columns(GridColumns);
+        var grid = Grid(UserIconCell.Width, UserIconCell.Height).Columns(GridColumns).Aligned(Anchor.TopLeft);
         grid.Spacing = new Vector2(Theme.Gap);
         return grid;
     }

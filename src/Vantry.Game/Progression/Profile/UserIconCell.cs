@@ -5,7 +5,7 @@ namespace Vantry.Game;
 /// <summary>One icon of the icon dialog, with its name and a mark while it is chosen.</summary>
 public sealed class UserIconCell : Component
 {
-    public const float Width = 260;
+    public const float Width = 250;
     public const float Height = 290;
 
     public static readonly Template<UserIconCell> Template = new(() => Compose<UserIconCell>(cell => Stack(
