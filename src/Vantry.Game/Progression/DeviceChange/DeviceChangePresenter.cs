@@ -61,11 +61,15 @@ public sealed class DeviceChangePresenter : Presenter<DeviceChangeView, DeviceCh
         }
     }
 
-    // The code window stands in for this screen: closing it closes both.
+    // The code window stands in for this screen: closing it closes both. A cleared stack has taken both already.
     private void OpenDeviceChangeCode()
     {
         var window = GlobalCanvas.UIStack.PushPrefab(DeviceChangeCodeWindow.Template);
-        window.OnPoppedFromStack += () => View.Hide();
+        window.OnPoppedFromStack += () =>
+        {
+            if (View.IsAlive())
+                View.Hide();
+        };
         window.Open();
     }
 }
