@@ -6,7 +6,8 @@ namespace Vantry.Game;
 
 public sealed class DeviceChangeInputView : Window<DeviceChangeInputEvent>
 {
-    private const int IdLength = 10;
+    // Room for the ten digits of the largest id, and for blanks around them.
+    private const int IdLength = 16;
     private const int CodeLength = 32;
 
     public static readonly Template<DeviceChangeInputView> Template = new(() =>
