@@ -5,11 +5,19 @@ namespace Vantry.Journeys;
 /// <summary>The headless game and the real server on one clock. Either can be restarted without the other.</summary>
 public sealed class Journey : IDisposable
 {
+    private readonly bool _ownsServer;
+
     /// <param name="content">The folder to serve in place of the game's real content.</param>
-    public Journey(HostOptions? options = null, string? content = null, Func<PlatformServices>? services = null)
+    /// <param name="server">Another journey's server, which stays that journey's, as for a second device.</param>
+    public Journey(
+        HostOptions? options = null,
+        string? content = null,
+        Func<PlatformServices>? services = null,
+        TestServer? server = null)
     {
         Game = new GameFixture(options, services: services);
-        Server = new TestServer(Host.Time, server => server with
+        _ownsServer = server is null;
+        Server = server ?? new TestServer(Host.Time, server => server with
         {
             SigningKey = Game.Settings.SigningKey,
             ContentDirectory = content ?? server.ContentDirectory,
@@ -43,7 +51,7 @@ public sealed class Journey : IDisposable
 
     public void Dispose()
     {
-        using (Server)
+        using (_ownsServer ? Server : null)
             Game.Dispose();
     }
 

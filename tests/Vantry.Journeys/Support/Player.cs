@@ -9,10 +9,14 @@ public sealed partial class Player : IDisposable
     private const double PatienceSeconds = 60;
 
     /// <summary>Launches the game on an empty data folder.</summary>
-    /// <inheritdoc cref="Journeys.Journey(HostOptions?, string?, Func{PlatformServices}?)"/>
-    public Player(HostOptions? options = null, string? content = null, Func<PlatformServices>? services = null)
+    /// <inheritdoc cref="Journeys.Journey(HostOptions?, string?, Func{PlatformServices}?, TestServer?)"/>
+    public Player(
+        HostOptions? options = null,
+        string? content = null,
+        Func<PlatformServices>? services = null,
+        TestServer? server = null)
     {
-        Journey = new Journey(options, content, services);
+        Journey = new Journey(options, content, services, server);
         Wire = new Wire(Host.Network);
         Journey.Game.Launch();
     }

@@ -1,13 +1,11 @@
-using static Vantry.Game.Kit;
-
 namespace Vantry.Game;
 
-/// <summary>The screen on which a new device takes an account over.</summary>
-public sealed class DeviceChangeInput : UIGroupWindow
+/// <summary>The new device's half of a transfer: it takes the id and the code, and restores the account.</summary>
+public sealed class DeviceChangeInput
+    : ScreenGroup<DeviceChangeInputPresenter, DeviceChangeInputView, DeviceChangeInputEvent>
 {
-    public static readonly Template<DeviceChangeInput> Template = new(() =>
-        Popup<DeviceChangeInput>(width: 1000, _ => Column(Ribbon("ti_support_change_device"), CloseButton().GoesBack()))
-            .GoesBackOnTapBeside());
+    public static readonly Template<DeviceChangeInput> Template =
+        TemplateOf<DeviceChangeInput>(DeviceChangeInputView.Template);
 
-    public void Open() => Show();
+    public void Open() => Presenter.Open();
 }

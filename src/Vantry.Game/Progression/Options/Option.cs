@@ -1,13 +1,9 @@
-using static Vantry.Game.Kit;
-
 namespace Vantry.Game;
 
-/// <summary>The settings.</summary>
-public sealed class Option : UIGroupWindow
+/// <summary>The settings menu: sound, the player's profile and account, and the ways to help.</summary>
+public sealed class Option : ScreenGroup<OptionPresenter, OptionView, OptionEvent>
 {
-    public static readonly Template<Option> Template = new(() =>
-        Popup<Option>(width: 1000, _ => Column(Ribbon("mp_option"), CloseButton().GoesBack()))
-            .GoesBackOnTapBeside());
+    public static readonly Template<Option> Template = TemplateOf<Option>(OptionView.Template);
 
-    public void Open() => Show();
+    public void Open() => Presenter.Open();
 }

@@ -1,0 +1,3 @@
+namespace Vantry.Game;
+
+public sealed class DeviceChangeCodeWindowEvent : BaseEvent;

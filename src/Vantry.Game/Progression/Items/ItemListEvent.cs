@@ -1,0 +1,6 @@
+namespace Vantry.Game;
+
+public sealed class ItemListEvent : BaseEvent
+{
+    public Action<ItemListType>? OnChangeTab { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Vantry.Game;
+
+public sealed class ChangeLanguageEvent : BaseEvent
+{
+    public Action<Language.Type>? OnChangeLanguage { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Vantry.Game;
+
+public sealed class ChangeUserNameEvent : BaseEvent
+{
+    /// <summary>Gets the name as it was typed.</summary>
+    public Action<string>? OnChangeName { get; set; }
+}
