@@ -8,7 +8,7 @@ public sealed partial class LotteryResult
         Column(
             Ribbon("gacha_result_title"),
             Stack(
-                    Stack(Rays(620)).Named(FrameName).KeepNode(out result._frame),
+                    Stack(Rays(620)).Named(GloryName).Having(new CanvasGroup()).KeepNode(out result._frame),
                     (result._single = LotteryResultCell.TemplateOf(SingleSize).Build()).Named(SingleName),
                     result.Grid().Named(MultiName).KeepNode(out result._multiParent))
                 .Height(560).FillWidth()
@@ -17,14 +17,14 @@ public sealed partial class LotteryResult
             result._description2 = Body().Width(1160),
             result._okButton = PrimaryButton("ui_ok"))));
 
-    private const string FrameName = "Frame", SingleName = "Single", MultiName = "Multi";
+    private const string GloryName = "Glory", SingleName = "Single", MultiName = "Multi";
     private const float SingleSize = 400, MultiSize = 250;
 
     private static readonly AnimatorController s_controller = AnimatorController.Triggered(
         new AnimatorState("Rest"),
         new AnimatorState(SingleName, new AnimationClip(
             new Track(SingleName, Animated.Scale, (0, 0.2f), (0.45f, 1, Ease.BackOut)),
-            new Track(FrameName, Animated.GroupAlpha, (0, 0), (0.3f, 1)))),
+            new Track(GloryName, Animated.GroupAlpha, (0, 0), (0.3f, 1)))),
         new AnimatorState(MultiName, new AnimationClip(
         [
             .. Enumerable.Range(0, LotteryRules.MultiCount).Select(index =>
