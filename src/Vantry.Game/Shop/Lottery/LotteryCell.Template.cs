@@ -14,14 +14,14 @@ public sealed partial class LotteryCell
                 Stack(
                     cell._decoName = Heading().Anchored(Anchor.Center),
                     cell._infoButton = HelpButton(InfoButtonWidth).Anchored(Anchor.Center)).Height(72).FillWidth())
-                .Gap(Theme.SmallGap).Padded(12, 14).FillWidth().FillHeight(),
+                .Gap(Theme.SmallGap).Padded(Padding, 14).FillWidth().FillHeight(),
             cell.RarityMarks(),
             cell.Tips())
         .Size(MinWidth, Height)));
 
     public const float Height = 390;
 
-    private const float MinWidth = 240, InfoButtonWidth = 60, PictureHeight = 236;
+    private const float MinWidth = 240, InfoButtonWidth = 60, PictureHeight = 236, Padding = 12;
 
     [Authored]
     private Label _decoName = null!;
@@ -78,9 +78,9 @@ public sealed partial class LotteryCell
     }
 
     private StackLayout RarityMarks() => Stack(
-            LotteryInfoCell.RarityTag("gacha_rare", Tone.Coral).KeepNode(out _rare),
-            LotteryInfoCell.RarityTag("gacha_super_rare", Tone.Gold).KeepNode(out _sRare))
-        .Anchored(Anchor.TopLeft, 6, -6).KeepNode(out _rarityNode);
+            LotteryInfoCell.RarityTag("gacha_rare", Tone.Coral, Anchor.Left).KeepNode(out _rare),
+            LotteryInfoCell.RarityTag("gacha_super_rare", Tone.Gold, Anchor.Left).KeepNode(out _sRare))
+        .Size(MinWidth - 12, 44).Anchored(Anchor.TopLeft, 6, -6).KeepNode(out _rarityNode);
 
     /// <summary>The description in a balloon over the cell, and what closes it: a tap anywhere on the cell.</summary>
     private StackLayout Tips()

@@ -34,7 +34,8 @@ public sealed partial class LotteryCell : Component
     protected override void OnStart()
     {
         var thumbnailWidth = _thumbnail is null ? 0 : _thumbnail.Size.X * _thumbnail.LocalScale.X;
-        var width = MathF.Max(NameRowWidth, MathF.Max(thumbnailWidth, MinWidth));
+        // The cell's padding keeps a long name off its edges.
+        var width = MathF.Max(NameRowWidth + (2 * Padding), MathF.Max(thumbnailWidth, MinWidth));
         this.Width(width);
         _light.Size(width, width);
         Tween.Value(0, 2, 2, Glow).WithEase(Ease.Linear).Repeat(Tween.Endless).WithTarget(this);

@@ -39,8 +39,8 @@ public sealed class LotteryInfoCell : Component
         _normal.SetActive(rarity == GachaRarity.Common);
     }
 
-    /// <summary>A rarity's name on a strip of its colour.</summary>
-    internal static RowLayout RarityTag(string key, Tone tone) =>
+    /// <summary>A rarity's name on a strip of its colour, at a point of its parent.</summary>
+    internal static RowLayout RarityTag(string key, Tone tone, Anchor anchor = Anchor.Center) =>
         Row(Slab(tone.Face, 20).Stretched(), Caption(key).Tinted(Theme.Paper).Outlined(tone.Lip))
-            .Padded(18, 0).Height(44).Named(key).Anchored(Anchor.Center);
+            .Padded(18, 0).Height(44).Named(key).Anchored(anchor);
 }

@@ -11,14 +11,14 @@ public sealed partial class LotteryResult
                     Stack(Rays(620)).Named(GloryName).Having(new CanvasGroup()).KeepNode(out result._frame),
                     (result._single = LotteryResultCell.TemplateOf(SingleSize).Build()).Named(SingleName),
                     result.Grid().Named(MultiName).KeepNode(out result._multiParent))
-                .Height(560).FillWidth()
+                .Height(540).FillWidth()
                 .Having(result._resultAnimator = new Animator { Controller = s_controller }),
             result._description1 = Headline().Width(1160),
             result._description2 = Body().Width(1160),
             result._okButton = PrimaryButton("ui_ok"))));
 
     private const string GloryName = "Glory", SingleName = "Single", MultiName = "Multi";
-    private const float SingleSize = 400, MultiSize = 250;
+    private const float SingleSize = 380, MultiSize = 210;
 
     private static readonly AnimatorController s_controller = AnimatorController.Triggered(
         new AnimatorState("Rest"),
@@ -60,7 +60,7 @@ public sealed partial class LotteryResult
     {
         for (var i = 0; i < _multi.Length; i++)
             _multi[i] = LotteryResultCell.TemplateOf(MultiSize).Build().Named($"{i}");
-        var grid = Kit.Grid(MultiSize + 60, MultiSize + 20, [.. _multi]);
+        var grid = Kit.Grid(MultiSize + 110, MultiSize + 50, [.. _multi]);
         grid.Columns = LotteryRules.MultiCount / 2;
         return grid.Aligned(Anchor.Center);
     }

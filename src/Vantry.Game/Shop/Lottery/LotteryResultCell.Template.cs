@@ -23,12 +23,12 @@ public sealed partial class LotteryResultCell
     public static Template<LotteryResultCell> TemplateOf(float size) => new(() => Compose<LotteryResultCell>(cell =>
         Stack(
                 Stack(cell._decoImage = Icon(size)).Named(DecoFace).KeepNode(out cell._decoRoot),
-                Column(cell._image = ItemIcon(size * 0.62f), cell._count = Headline().Outlined())
+                Column(cell._image = ItemIcon(size * 0.62f), Row(Headline().Showing("×"), cell._count = Headline()).Gap(4))
                     .Gap(0).Named(ItemFace).KeepNode(out cell._itemRoot),
                 Stack(
                         LotteryInfoCell.RarityTag("gacha_super_rare", Tone.Gold).KeepNode(out cell._sRare),
                         LotteryInfoCell.RarityTag("gacha_rare", Tone.Coral).KeepNode(out cell._rare))
-                    .Size(150, 40).Anchored(Anchor.TopLeft))
+                    .Size(size, 44).Anchored(Anchor.Top, y: 34))
             .Size(size, size)
             .Having(cell._animator = new Animator { Controller = s_openTreasure })
             .Having(cell._se = new AudioSource { Clip = App.Resources.Sound(Sound) })));
