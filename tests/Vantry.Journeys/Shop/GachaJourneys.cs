@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net;
 using Vantry.Game.Tests;
 
 namespace Vantry.Journeys;
@@ -83,9 +84,13 @@ public sealed class GachaJourneys : TownJourney
     }
 
     [Fact]
-    public void The_odds_list_every_decoration_rarest_first_with_shares_that_add_up()
+    public void The_lineup_shows_every_decoration_and_the_odds_list_them_rarest_first_with_shares_that_add_up()
     {
         OpenGacha();
+        var lineup = Player.See<Lottery>().View;
+        Player.WaitFor("the lineup", () => lineup.Cells.Count == Current.contents.Count);
+        Assert.All(lineup.Cells, cell => Assert.True(cell.HasThumbnail));
+
         Player.Tap<Lottery>("gacha_odds");
         var odds = Player.Read<LotteryInfo>();
 
@@ -102,6 +107,33 @@ public sealed class GachaJourneys : TownJourney
 
         Player.Tap<LotteryInfo>("Close");
         Player.See<Lottery>();
+    }
+
+    [Fact]
+    public void After_a_refused_spend_draws_do_nothing_until_the_title_has_settled_it()
+    {
+        var prize = Item(Rare, deco: NewDeco(0));
+        var gacha = Offer(prize);
+        var gems = Earn(gacha.price_single);
+        Player.Wire.Answer(Spend, "", HttpStatusCode.InternalServerError);
+
+        OpenGacha();
+        DrawAndAccept("gacha_draw_single");
+        Assert.Contains(LocalizedString.Get("api_error_title"), Player.Accept());
+        Assert.True(VirtualCurrencyTransactionData.Instance.HasLotteryTransaction);
+        DrawAndAccept("gacha_draw_single");
+        Host.StepSeconds(1);
+        Assert.Single(Player.Wire.Calls, call => call == Spend);
+        Assert.Equal((gems, false), (Gems, User.DecoData.Unlocked(prize.deco_id)));
+
+        Player.Restart();
+        Player.EnterTown();
+        Assert.False(VirtualCurrencyTransactionData.Instance.HasTransaction);
+        Offer(prize);
+        OpenGacha();
+        DrawAndAccept("gacha_draw_single");
+        TakePrizes();
+        Assert.Equal((gems - gacha.discounted_price, true), (Gems, User.DecoData.Unlocked(prize.deco_id)));
     }
 
     public enum Kill

@@ -8,6 +8,7 @@ public sealed partial class LotteryCell : Component
 
     private RectNode? _thumbnail;
 
+    /// <summary>Whether the decoration's picture came with its package.</summary>
     public bool HasThumbnail => _thumbnail is not null;
 
     public void SetDeco(GachaItemData gachaItem, SharedReference<AssetBundle>? decoAssetBundle)

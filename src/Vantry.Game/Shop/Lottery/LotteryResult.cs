@@ -8,8 +8,6 @@ public sealed partial class LotteryResult : UIGroupWindow
 
     public IReadOnlyList<LotteryResultCell> MultiCells => _multi;
 
-    public LotteryResultCell SingleCell => _single;
-
     public void Open(List<LotteryResultData> results)
     {
         var isSingle = results.Count == 1;

@@ -12,8 +12,6 @@ public sealed partial class LotteryResultCell : Component, IAnimationListener
     /// <summary>Whether the coupons show in place of the decoration.</summary>
     public bool ShowsCoupons => _itemRoot.ActiveSelf && !_decoRoot.ActiveSelf;
 
-    public string CountText => _count.Text;
-
     public void SetDeco(LotteryResultData result)
     {
         _rare.SetActive(result.Rariry == (int)GachaRarity.Rare);
