@@ -81,6 +81,8 @@ public sealed class GachaJourneys : TownJourney
         Assert.Equal(coupons + (5 * multi.coupon_amount), User.GetItemCount(ItemType.Coupon, Coupon));
         var left = gems - gacha.discounted_price - gacha.price_single - gacha.price_multi;
         Assert.Equal((left, left), (Gems, ServerGems()));
+        Player.Tap<Lottery>("gacha_draw_single");
+        Player.See<GemShortage>();
     }
 
     [Fact]

@@ -42,6 +42,9 @@ public sealed partial class LotteryView : Window<LotteryEvent>
         _title.Text = LocalizedString.ReplaceWithKey("gacha_title", "name", LocalizeUtil.GetGachaTitle(gachaId));
         _period.Text = LocalizedString.ReplaceWithKey(
             "gacha_period", "day", DateUtil.FormatDateTime(gacha.finished_at, LocalizedString.Get("gacha_period_format")));
+
+        // A gacha that never closes, such as the tutorial's, has no end to tell.
+        _period.Node.SetActive(gacha.finished_at < int.MaxValue);
         User.LotteryDiscountedFinished.Subscribe(OnChangeDiscounted).AddTo(_disposables);
         Show();
     }
