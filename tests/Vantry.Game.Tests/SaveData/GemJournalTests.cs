@@ -97,11 +97,11 @@ public sealed class GemJournalTests : SaveTest
     {
         GameFixture.SetTable<DecoData>(new() { id = 1, required_count = 10 }, new() { id = 2, required_count = 4 });
 
-        Draw(new(DecoId: 1, CouponId: 7, CouponCount: 0), new(1, 7, 3), new(DecoId: 404, 7, 0));
+        Draw(new(DecoId: 1, CouponId: 7, CouponCount: 0, Rariry: 1), new(1, 7, 3, 1), new(DecoId: 404, 7, 0, 1));
         Assert.Equal((true, 10), (User.DecoData.Unlocked(1), User.DecoData.GetProgress(1)));
         Assert.Equal((3, false), (User.GetItemCount(ItemType.Coupon, 7), User.LotteryDiscountedFinished.Value));
 
-        Draw(new LotteryResultData(DecoId: 2, CouponId: 7, CouponCount: 0));
+        Draw(new LotteryResultData(DecoId: 2, CouponId: 7, CouponCount: 0, Rariry: 2));
         Assert.Equal([1, 2], User.DecoData.NewDecos);
         Assert.True(User.LotteryDiscountedFinished.Value);
 

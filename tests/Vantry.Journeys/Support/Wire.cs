@@ -60,6 +60,14 @@ public sealed class Wire
         return await forward();
     };
 
+    /// <summary>Lets the server answer, and holds the reply up, on the game's clock.</summary>
+    public void DelayReply(string part, double seconds) => _faults[part] = async (_, forward, aborted) =>
+    {
+        var reply = await forward();
+        await _network.Delay(TimeSpan.FromSeconds(seconds), aborted);
+        return reply;
+    };
+
     private string[] After(string root) =>
         [.. _paths.Where(path => path.StartsWith(root, StringComparison.Ordinal)).Select(path => path[root.Length..])];
 

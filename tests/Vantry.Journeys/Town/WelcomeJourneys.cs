@@ -58,9 +58,12 @@ public sealed class WelcomeJourneys : TownJourney
         Revisit();
         Assert.Contains(LocalizedString.Get("gacha_tutorial_1"), Player.Accept());
         Player.Tap<UINavigator>("mp_gacha");
-        Assert.Equal([typeof(Lottery)], Player.SettleInTown());
+        Assert.Contains(LocalizedString.Get("gacha_tutorial_2"), Player.Read<CommonPopup>());
+        Assert.Contains(typeof(LotteryResult), Player.SettleInTown());
+        Assert.True(User.LotteryTutorialFinished);
 
-        User.LotteryTutorialFinished = true;
+        // The decoration that the tutorial gave starts the decorations' tutorial, which greets first.
+        User.DecoData.TutorialNext();
         Assert.Equal([typeof(Lottery)], GreetingsOfNextVisit());
         Assert.Empty(GreetingsOfNextVisit());
         Assert.True(User.HasLotteryNotice.Value);

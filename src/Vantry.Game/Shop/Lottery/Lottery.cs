@@ -1,13 +1,10 @@
-using static Vantry.Game.Kit;
-
 namespace Vantry.Game;
 
-/// <summary>The gacha.</summary>
-public sealed class Lottery : UIGroupWindow
+/// <summary>The gacha: a lineup of decorations, drawn once or six at a time for gems.</summary>
+public sealed class Lottery : ScreenGroup<LotteryPresenter, LotteryView, LotteryEvent>
 {
-    public static readonly Template<Lottery> Template = new(() =>
-        Popup<Lottery>(width: 1000, _ => Column(Ribbon("mp_gacha"), CloseButton().GoesBack()))
-            .GoesBackOnTapBeside());
+    public static readonly Template<Lottery> Template = TemplateOf<Lottery>(LotteryView.Template);
 
-    public void Open(int gachaId) => Show();
+    /// <summary>Shows a gacha. The tutorial's gacha begins its guided free draw at once.</summary>
+    public void Open(int gachaId) => Presenter.Open(gachaId);
 }
