@@ -119,7 +119,7 @@ public sealed class ShopJourneys : TownJourney
     {
         User.AddItem(ItemType.Coupon, Clover, 20);
         var deco = MasterData.Instance.Deco.Array.First(row => row.initial == 0 && !User.DecoData.Unlocked(row.id));
-        Journal.StartLotteryTransaction(1, [new LotteryResultData(deco.id, CouponId: 0, CouponCount: 0)]);
+        Journal.StartLotteryTransaction(1, [new LotteryResultData(deco.id, CouponId: 0, CouponCount: 0, Rariry: (int)GachaRarity.Common)]);
         Journal.Save();
         var hints = Boosters(BoosterType.Hint);
 
