@@ -19,7 +19,7 @@ public sealed partial class LotteryView
                             view._gemCostOnce = Heading(),
                             view._discountedPrice = Heading().Tinted(Theme.Gold))
                         .With(Badge(Caption("gacha_discount"), Tone.Coral)
-                            .CenteredOn(Anchor.TopRight, -24, -4).KeepNode(out view._discount)),
+                            .CenteredOn(Anchor.TopRight, -84, -4).KeepNode(out view._discount)),
                     view._multi = PriceButton("gacha_draw_multi", view._gemCostMulti = Heading())),
                 view._closeButton = CloseButton()))
             .Width(1720).Anchored(Anchor.Center, y: -24)));
