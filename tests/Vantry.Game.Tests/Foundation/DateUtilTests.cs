@@ -48,6 +48,22 @@ public sealed class DateUtilTests : IDisposable
     public void A_ranking_is_held_for_three_days(long secondsSinceStart, bool held) =>
         Assert.Equal(held, DateUtil.IsRankingHolding(Utc(10, 12) - secondsSinceStart));
 
+    // London's clocks go forward at 01:00 UTC on 28 March 2027 and back at 01:00 UTC on 31 October.
+    [Theory]
+    [InlineData(3, 25, 3, 28, 11, true)]
+    [InlineData(3, 25, 3, 28, 12, false)]
+    [InlineData(10, 29, 11, 1, 11, true)]
+    [InlineData(10, 29, 11, 1, 12, false)]
+    public void A_ranking_is_held_for_three_days_of_real_time_across_a_change_of_the_clocks(
+        int startMonth, int startDay, int month, int day, int hour, bool held)
+    {
+        _game.Host.Time.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById("Europe/London"));
+        var start = new DateTimeOffset(2027, startMonth, startDay, 12, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+        _game.Host.Time.SetUtcNow(new DateTimeOffset(2027, month, day, hour, 30, 0, TimeSpan.Zero));
+
+        Assert.Equal(held, DateUtil.IsRankingHolding(start));
+    }
+
     [Theory]
     [InlineData(-5, false, "0 min")]
     [InlineData(Hour - 1, false, "59 min")]

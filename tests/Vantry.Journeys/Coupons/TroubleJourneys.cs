@@ -57,6 +57,19 @@ public sealed class TroubleJourneys : CouponJourney
     }
 
     [Fact]
+    public void Receiving_all_when_the_server_lets_go_of_none_speaks_of_every_gift()
+    {
+        // Without today's keys, which the game grants itself, nothing at all is received.
+        User.isCanReceiveCoupon = false;
+        OpenBox();
+        Player.Wire.Answer(ReceiveCall, """{"coupon_ids":[]}""");
+        ReceiveAll();
+        Assert.Contains(LocalizedString.Get("cpn_result_none_all"), Player.Accept());
+        Assert.Equal([ItemType.Gem, ItemType.Coin, ItemType.DecoCoupon], Listed);
+        Assert.Equal((0, 0), (Gems, Keys));
+    }
+
+    [Fact]
     public void Gifts_that_keep_for_ever_come_first_and_the_keys_are_sorted_in_once_something_is_received()
     {
         Player.Wire.Answer("api/coupon" + Wire.End, $$"""

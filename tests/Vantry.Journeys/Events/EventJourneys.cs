@@ -70,6 +70,30 @@ public sealed class EventJourneys : TownJourney
     }
 
     [Fact]
+    public void On_a_day_without_an_event_its_tab_stays_greyed_out_whichever_panel_is_open()
+    {
+        GameFixture.SetTable<DailyEventData>([.. MasterData.Instance.DailyEvent.Array
+            .Select(row => row with { spot_id = 0 })]);
+        OpenHub();
+        var hub = Player.See<LimitedEventView>();
+        var daily = hub.Node.FindAllInChildren<LimitedEventTab>().Single(tab => tab.Node.Name == "ev_daily_tab");
+        Assert.Contains(LocalizedString.Get("ev_no_daily_event"), Player.TextOf(daily));
+
+        (string Tab, Type Panel)[] visits =
+            [("ev_ranking_tab", typeof(WeeklyRanking)), ("ev_special_tab", typeof(SpotDetail)),
+             ("ev_ranking_tab", typeof(WeeklyRanking))];
+        foreach (var (tab, panel) in visits)
+        {
+            Player.Tap<LimitedEvent>(tab);
+            Player.See<LimitedEvent>();
+            Assert.False(daily.TabButton.IsUsable);
+            Player.Tap(daily.TabButton);
+            Player.See<LimitedEvent>();
+            Assert.IsType(panel, hub.DetailView);
+        }
+    }
+
+    [Fact]
     public void A_decoration_event_lists_the_tickets_still_wanted_and_the_collection_leads_to_it()
     {
         Host.Time.Advance(TimeSpan.FromDays(6));

@@ -64,10 +64,11 @@ public static partial class DateUtil
             .ToString(formatString, App.Device.Culture);
     }
 
-    /// <summary>Whether a weekly ranking has begun, less than three days ago by the wall clock.</summary>
+    /// <summary>Whether a weekly ranking has begun, less than three days ago by the game clock.</summary>
     public static bool IsRankingHolding(long startedAtUnixTime)
     {
-        var elapsed = ServerTime().DateTime - DateFromUnixTime(startedAtUnixTime).DateTime;
-        return elapsed >= TimeSpan.Zero && elapsed.Days < RankingDays;
+        // Real time between two instants: wall clock readings would gain or lose an hour when the clocks change.
+        var elapsed = ServerUnixTime() - startedAtUnixTime;
+        return elapsed >= 0 && elapsed < RankingDays * TimeSpan.SecondsPerDay;
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class CouponPresenter
     {
         if (receipt.Granted.Count == 0)
         {
-            OpenMessageWithLocalizedKey("", "cpn_result_none");
+            OpenMessageWithLocalizedKey("", sentOne ? "cpn_result_none" : "cpn_result_none_all");
             return null;
         }
 

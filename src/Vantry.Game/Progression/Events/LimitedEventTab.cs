@@ -52,7 +52,14 @@ public sealed class LimitedEventTab : Component
         _otherText.Text = text;
     }
 
-    /// <summary>Only a tab that is not open can be pressed.</summary>
+    /// <summary>Greys the tab out for good, with a word in place of the time: it has nothing to open.</summary>
+    public void SetUnavailable(string text)
+    {
+        SetText(text);
+        _button.Interactable = false;
+    }
+
+    /// <summary>Only a tab that is not open can be pressed, and one that is unavailable stays greyed out.</summary>
     public void SetActiveTab(bool isActive)
     {
         _inactiveTab.SetActive(!isActive);

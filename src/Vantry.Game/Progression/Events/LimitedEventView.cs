@@ -57,11 +57,7 @@ public sealed class LimitedEventView : Window<LimitedEventEvent>
     }
 
     /// <summary>Says that no event is held today, and keeps the tab shut.</summary>
-    public void SetNoDailyEvent()
-    {
-        _dailyEventTab.SetText(LocalizedString.Get("ev_no_daily_event"));
-        _dailyEventTab.TabButton.Enabled = false;
-    }
+    public void SetNoDailyEvent() => _dailyEventTab.SetUnavailable(LocalizedString.Get("ev_no_daily_event"));
 
     public void SetEnableSpecialEventTab(bool enable) => _specialEventTab.Node.SetActive(enable);
 
