@@ -59,6 +59,29 @@ public sealed class SettingsMenuJourneys : SettingsJourney
         Player.See<MapUI>();
     }
 
+    [Theory]
+    [InlineData("opt_language", typeof(ChangeLanguage))]
+    [InlineData("opt_name", typeof(ChangeUserName))]
+    [InlineData("opt_icon", typeof(ChangeUserIcon))]
+    [InlineData("opt_device", typeof(DeviceChange))]
+    public void ADialogClosesOnItsCloseButtonAndOnATapBesideIt(string button, Type screen)
+    {
+        var menu = OpenSettings();
+        Action[] closes = [() => Host.Tap(new Vector2(4, 4)), () => Player.Tap(Part<Button>(GlobalCanvas.UIStack.Top, "Close"))];
+        foreach (var close in closes)
+        {
+            Player.Tap<Option>(button);
+            Player.WaitFor(screen.Name, () => GlobalCanvas.UIStack.Top.GetType() == screen);
+            close();
+            Player.WaitFor("the menu on top", () => GlobalCanvas.UIStack.Top == menu);
+            Assert.Equal(1, GlobalCanvas.UIStack.UICount);
+        }
+
+        // The menu itself goes the same way.
+        Host.Tap(new Vector2(4, 4));
+        Player.See<MapUI>();
+    }
+
     [Fact]
     public void ASignedInPlayerSeesTheAchievementsAtOnceAndTheTitleIsATapAway()
     {

@@ -38,9 +38,7 @@ public sealed class DeviceChangeInputView : Window<DeviceChangeInputEvent>
 
     protected override void OnCreate()
     {
-        _blocker = Node.GetInChildren<TouchBlocker>();
-        _blocker.OnClicked += () => Event.OnBack?.Invoke();
-        _closeButton.Clicked += () => Event.OnBack?.Invoke();
+        _blocker = GoBackOnCloseOrBeside(_closeButton);
         _userId.ObservedText
             .CombineLatest(_code.ObservedText, (id, code) => !string.IsNullOrWhiteSpace(id) && !string.IsNullOrWhiteSpace(code))
             .Subscribe(filled => _okButton.Interactable = filled)

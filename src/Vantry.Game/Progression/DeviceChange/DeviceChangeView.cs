@@ -29,9 +29,7 @@ public sealed class DeviceChangeView : Window<DeviceChangeEvent>
 
     protected override void OnCreate()
     {
-        _blocker = Node.GetInChildren<TouchBlocker>();
-        _blocker.OnClicked += () => Event.OnBack?.Invoke();
-        _closeButton.Clicked += () => Event.OnBack?.Invoke();
+        _blocker = GoBackOnCloseOrBeside(_closeButton);
         _openGuideButton.Clicked += () => Event.OnOpenGuide?.Invoke();
         _createCodeButton.Clicked += () => Event.OnCreateCode?.Invoke();
     }

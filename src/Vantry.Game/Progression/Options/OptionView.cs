@@ -69,9 +69,7 @@ public sealed class OptionView : Window<OptionEvent>
 
     protected override void OnCreate()
     {
-        _blocker = Node.GetInChildren<TouchBlocker>();
-        _blocker.OnClicked += () => Event.OnBack?.Invoke();
-        _closeButton.Clicked += () => Event.OnBack?.Invoke();
+        _blocker = GoBackOnCloseOrBeside(_closeButton);
         _changeLanguageButton.Clicked += () => Event.OnChangeLanguage?.Invoke();
         _changeNameButton.Clicked += () => Event.OnChangeName?.Invoke();
         _changeIconButton.Clicked += () => Event.OnChangeIcon?.Invoke();

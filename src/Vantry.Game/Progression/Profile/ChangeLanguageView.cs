@@ -70,9 +70,7 @@ public sealed class ChangeLanguageView : Window<ChangeLanguageEvent>
 
     protected override void OnCreate()
     {
-        _blocker = Node.GetInChildren<TouchBlocker>();
-        _blocker.OnClicked += () => Event.OnBack?.Invoke();
-        _closeButton.Clicked += () => Event.OnBack?.Invoke();
+        _blocker = GoBackOnCloseOrBeside(_closeButton);
         _enButton.Clicked += () => Event.OnChangeLanguage?.Invoke(Language.Type.English);
         _jaButton.Clicked += () => Event.OnChangeLanguage?.Invoke(Language.Type.Japanese);
         _zhtwButton.Clicked += () => Event.OnChangeLanguage?.Invoke(Language.Type.ChineseTraditional);

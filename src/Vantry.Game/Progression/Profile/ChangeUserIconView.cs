@@ -41,9 +41,7 @@ public sealed partial class ChangeUserIconView : Window<ChangeUserIconEvent>
     protected override void OnCreate()
     {
         _selectedIconId = UserData.Instance.UserIconId.CurrentValue;
-        _blocker = Node.GetInChildren<TouchBlocker>();
-        _blocker.OnClicked += () => Event.OnBack?.Invoke();
-        _closeButton.Clicked += () => Event.OnBack?.Invoke();
+        _blocker = GoBackOnCloseOrBeside(_closeButton);
         _decideButton.Clicked += () => Event.OnDecide?.Invoke(_selectedIconId);
         _howToGetIconTipsButton.Clicked += ShowTips;
         _tipsBlocker.OnClicked = HideTips;

@@ -29,9 +29,7 @@ public sealed class ChangeUserNameView : Window<ChangeUserNameEvent>
 
     protected override void OnCreate()
     {
-        _blocker = Node.GetInChildren<TouchBlocker>();
-        _blocker.OnClicked += () => Event.OnBack?.Invoke();
-        _closeButton.Clicked += () => Event.OnBack?.Invoke();
+        _blocker = GoBackOnCloseOrBeside(_closeButton);
         _inputField.CharacterLimit = MaxNameLength;
         _inputField.Placeholder?.Get<Label>().Text = UserData.Instance.PlayerName.CurrentValue;
         _changeButton.Clicked += OnChangePushed;
