@@ -1,3 +1,5 @@
+using Vantry.Game.Tests;
+
 namespace Vantry.Journeys;
 
 /// <summary>Gems bought with money through the store, which the server credits once and only once.</summary>
@@ -7,6 +9,9 @@ public sealed class GemShopJourneys : TownJourney
 
     // The pack of 480 gems: 400 paid and 80 free.
     private const string Pack480 = "$6.99";
+
+    // The garden package, which opens at level 9 and holds decorations and coupons besides its 500 gems.
+    private const int Garden = 2;
 
     private (long Free, long Paid) ServerGems
     {
@@ -97,18 +102,23 @@ public sealed class GemShopJourneys : TownJourney
     }
 
     [Fact]
-    public void The_contents_of_a_bought_package_reach_the_coupon_box()
+    public void The_contents_of_a_package_bought_from_its_cell_reach_the_coupon_box()
     {
-        var store = GlobalCanvas.IapManager;
-        IapManager.PurchaseResult? result = null;
-        store.OnPurchaseFinished = ended => result = ended;
-        store.Purchase("vantry.garden_pack");
-        Player.BuyInStore();
-        Player.WaitFor("the purchase to end", () => result is not null);
-        Assert.Equal(IapManager.PurchaseResult.Succeeded, result);
+        GameFixture.SetTable<ChallengeData>();
+        while (User.Level.CurrentValue < 9)
+            User.AddXp(1);
+        User.CurrencyPackageData.CheckNewPackage();
+        var name = LocalizeUtil.GetCurrencyPackageName(Garden);
+        Player.OpenGemShop();
+        // The starter pack, open since level 5, comes first.
+        Player.See<GemShop>().View.Scroller.JumpTo(1);
+        Player.TapGemShopRow(name);
+
+        Assert.Contains(name, Player.BuyInStore());
+        Assert.Contains(name, Player.Accept());
 
         var coupons = Player.Journey.Call<ApiResponseSchema.ListCouponApi>(ApiRequest.Create(ApiType.ListCoupon));
-        var garden = MasterData.Instance.CurrencyPackage.Array.Single(package => package.id == 2);
+        var garden = MasterData.Instance.CurrencyPackage.Array.Single(package => package.id == Garden);
         var items = garden.contents.Select(id => MasterData.Instance.Item.Array.Single(item => item.id == id));
         Assert.Equivalent(
             items.Select(item => ((int)item.type, item.item_id)),

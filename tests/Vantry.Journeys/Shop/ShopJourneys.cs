@@ -115,6 +115,18 @@ public sealed class ShopJourneys : TownJourney
     }
 
     [Fact]
+    public void The_limited_tab_ends_in_a_button_to_the_prizes()
+    {
+        GlobalCanvas.OpenShop(ShopType.Limited);
+        var scroller = Player.See<Shop>().View.Scroller;
+        scroller.JumpTo(scroller.CellCount - 1);
+        Player.Tap<Shop>("sh_to_prize_shop");
+
+        Player.WaitFor("the prizes", () => Player.See<Shop>().Presenter.CurrentType == ShopType.Prize);
+        Assert.Contains(Player.See<Shop>().View.Scroller.VisibleCells, cell => cell is PrizeShopCell);
+    }
+
+    [Fact]
     public void A_prize_is_exchanged_for_coupons_and_grants_no_draw_that_waits_for_the_server()
     {
         User.AddItem(ItemType.Coupon, Clover, 20);

@@ -13,7 +13,7 @@ public sealed class ItemPackageLootBoxPopup : UIGroupWindow
             Ribbon("sh_package_bonus_title"),
             Stack(Rays(IconSize * 1.6f), Area().KeepRect(out popup._iconRoot)).Size(IconSize + 80, IconSize + 80),
             popup._contents = Headline().Width(780).MinHeight(64),
-            popup._okButton = PrimaryButton("ui_ok").GoesBack())));
+            popup._okButton = PrimaryButton("ui_ok").GoesBack().Having(popup._okFade = new CanvasGroup()))));
 
     [Authored]
     private RectNode _iconRoot = null!;
@@ -24,7 +24,12 @@ public sealed class ItemPackageLootBoxPopup : UIGroupWindow
     [Authored]
     private Label _contents = null!;
 
+    [Authored]
+    private CanvasGroup _okFade = null!;
+
     private ItemPackageItemIcon? _icon;
+
+    private string _revealed = "";
 
     /// <param name="couponBagId">Picks the picture of the closed bag.</param>
     public void Open(ItemType itemType, int itemId, int itemCount, int couponBagId)
@@ -33,12 +38,13 @@ public sealed class ItemPackageLootBoxPopup : UIGroupWindow
         _icon.Size(IconSize, IconSize).Anchored(Anchor.Center);
         _icon.SetItem(itemType, itemId, itemCount);
         _icon.SetIsTreasure(true, couponBagId);
-        _contents.Text = LocalizeUtil.GetItemName(itemType, itemId) + LocalizeUtil.GetItemCount(itemType, itemCount);
+        _revealed = LocalizeUtil.GetItemName(itemType, itemId) + LocalizeUtil.GetItemCount(itemType, itemCount);
 
+        // The text and the button keep their room while the bag is closed, so that the popup keeps its size.
+        _contents.Text = " ";
+        ShowButton(false);
         OnPostShow += OpenTreasure;
         Show();
-        _contents.Node.SetActive(false);
-        _okButton.Node.SetActive(false);
     }
 
     /// <summary>Opens the bag once the popup has come up, and only then lets the player close it.</summary>
@@ -52,7 +58,10 @@ public sealed class ItemPackageLootBoxPopup : UIGroupWindow
     {
         if (_icon is not null)
             yield return Wait.For(_icon.PlayOpenTreasureRoutine());
-        _okButton.Node.SetActive(true);
-        _contents.Node.SetActive(true);
+        ShowButton(true);
+        _contents.Text = _revealed;
     }
+
+    private void ShowButton(bool isShown) =>
+        (_okFade.Alpha, _okFade.CatchesPointer, _okFade.Interactable) = (isShown ? 1 : 0, isShown, isShown);
 }

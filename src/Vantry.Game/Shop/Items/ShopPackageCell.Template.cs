@@ -9,6 +9,9 @@ public sealed partial class ShopPackageCell
     /// <summary>The height of the last cell, which leads to the prizes.</summary>
     public const float LinkHeight = 176;
 
+    // Out of the layout, the link button takes no width from its content, so it is given one.
+    private const float LinkWidth = 760;
+
     public static readonly Template<ShopPackageCell> Template = new(() => Compose<ShopPackageCell>(cell =>
     {
         var remaining = Label();
@@ -24,7 +27,7 @@ public sealed partial class ShopPackageCell
                                     .Named("Buy").MinWidth(260)).Gap(16)).Gap(28))
                     .Gap(16).FillWidth().FillHeight().KeepNode(out cell._nameGroup),
                 cell._button = SecondaryButton(Icon("Hud/coupon", 72), Heading("sh_to_prize_shop"))
-                    .Named("sh_to_prize_shop").Anchored(Anchor.Center)))
+                    .Named("sh_to_prize_shop").Width(LinkWidth).Anchored(Anchor.Center)))
             .Height(Height);
     }));
 

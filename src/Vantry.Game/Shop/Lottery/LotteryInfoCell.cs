@@ -9,9 +9,9 @@ public sealed class LotteryInfoCell : Component
             Stack(
                 RarityTag("gacha_super_rare", Tone.Gold).KeepNode(out cell._sRare),
                 RarityTag("gacha_rare", Tone.Coral).KeepNode(out cell._rare),
-                RarityTag("gacha_common", Tone.Sky).KeepNode(out cell._normal)).Width(150),
+                RarityTag("gacha_common", Tone.Sky).KeepNode(out cell._normal)).Width(220),
             cell._decoName = Body().Aligned(Anchor.Left).FillWidth(),
-            cell._prob = Heading().Aligned(Anchor.Right).Width(200)))
+            cell._prob = Heading().Aligned(Anchor.Right).Width(200)).Gap(24))
         .Height(Height).FillWidth()));
 
     public const float Height = 84;

@@ -28,7 +28,7 @@ public sealed partial class LotteryResultCell
                 Stack(
                         LotteryInfoCell.RarityTag("gacha_super_rare", Tone.Gold).KeepNode(out cell._sRare),
                         LotteryInfoCell.RarityTag("gacha_rare", Tone.Coral).KeepNode(out cell._rare))
-                    .Size(size, 44).Anchored(Anchor.Top, y: 34))
+                    .Size(size, 44).Anchored(Anchor.Top))
             .Size(size, size)
             .Having(cell._animator = new Animator { Controller = s_openTreasure })
             .Having(cell._se = new AudioSource { Clip = App.Resources.Sound(Sound) })));

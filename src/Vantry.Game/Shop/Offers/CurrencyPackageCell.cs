@@ -10,10 +10,11 @@ public sealed class CurrencyPackageCell : ListCell
                 Column(
                         cell._name = Heading().Aligned(Anchor.Left).FillWidth(),
                         cell._description = Caption().Aligned(Anchor.Left).FillWidth(),
-                        Column(
-                                cell._top = Row().Named("Top").Gap(Theme.SmallGap).Aligned(Anchor.Left).FillWidth(),
-                                cell._bottom = Row().Named("Bottom").Gap(Theme.SmallGap).Aligned(Anchor.Left).FillWidth())
-                            .Gap(Theme.SmallGap).Aligned(Anchor.Left).FillWidth().FillHeight())
+                        Inset(Column(
+                                cell._top = Row().Named("Top").Gap(IconGap).Aligned(Anchor.Center).FillWidth(),
+                                cell._bottom = Row().Named("Bottom").Gap(IconGap).Aligned(Anchor.Center).FillWidth())
+                            .Gap(IconGap).Aligned(Anchor.Center).FillWidth().FillHeight())
+                            .FillWidth().FillHeight())
                     .Gap(Theme.SmallGap).Aligned(Anchor.TopLeft).FillWidth().FillHeight(),
                 Column(
                         Tag(cell._remainingText = Countdown(out cell._remaining)).KeepNode(out cell._remainingTag),
@@ -28,6 +29,9 @@ public sealed class CurrencyPackageCell : ListCell
 
     /// <inheritdoc cref="TopIcons"/>
     public const int BottomIcons = 3;
+
+    // The icons are drawn larger than the room that they take in their rows, which the gaps make up for.
+    private const float IconScale = 1.25f, IconGap = 56;
 
     [Authored]
     private Label _price = null!;
@@ -79,10 +83,12 @@ public sealed class CurrencyPackageCell : ListCell
 
     protected override void OnCreate()
     {
-        for (var i = 0; i < TopIcons; i++)
-            ShopPackageItemIcon.Template.Instantiate(_top.Node).Node.SetActive(false);
-        for (var i = 0; i < BottomIcons; i++)
-            ShopPackageItemIcon.Template.Instantiate(_bottom.Node).Node.SetActive(false);
+        for (var i = 0; i < TopIcons + BottomIcons; i++)
+        {
+            var icon = ShopPackageItemIcon.Template.Instantiate(i < TopIcons ? _top.Node : _bottom.Node);
+            icon.Node.LocalScale = new Vector2(IconScale);
+            icon.Node.SetActive(false);
+        }
         _buyButton.Clicked += () => OnBuyClicked?.Invoke(DataIndex, _buyButton.RectNode);
     }
 

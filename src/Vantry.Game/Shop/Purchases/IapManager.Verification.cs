@@ -8,6 +8,9 @@ public sealed partial class IapManager
 {
     private const int VerifyTimeout = 30;
 
+    // The server refuses a request of more orders than this; the rest wait for the next pass.
+    private const int MostOrdersInPass = 100;
+
     // Purchases that the store has reported and that no pass has taken up yet, by transaction id.
     private readonly Dictionary<string, StoreProduct> _orderToVerify = [];
     private Routine? _verifyRoutine;
@@ -27,7 +30,6 @@ public sealed partial class IapManager
             using (new ConnectingScope())
             {
                 using var request = CreateVerifyApi(out var verifyingOrders, out var unreadable);
-                _orderToVerify.Clear();
                 if (request is null)
                 {
                     result = PurchaseResult.VerificationFailed;
@@ -58,7 +60,10 @@ public sealed partial class IapManager
         OnPurchaseFinished?.Invoke(failure ?? PurchaseResult.Succeeded);
     }
 
-    /// <summary>The request for every waiting purchase whose receipt can be read; null when there is none.</summary>
+    /// <summary>
+    /// The request for waiting purchases whose receipts can be read, as many as the server takes at once, and takes
+    /// them off the waiting list; null when there is none. Purchases beyond that stay waiting for the next pass.
+    /// </summary>
     /// <param name="verifyingOrders">The purchases sent, by purchase token.</param>
     /// <param name="unreadable">How many receipts were left out. They stay pending, and count as not taken.</param>
     private ApiRequest? CreateVerifyApi(out Dictionary<string, StoreProduct> verifyingOrders, out int unreadable)
@@ -70,8 +75,13 @@ public sealed partial class IapManager
 
         (verifyingOrders, unreadable) = ([], 0);
         List<object?> orders = [];
-        foreach (var purchase in _orderToVerify.Values)
+        List<string> taken = [];
+        foreach (var (transaction, purchase) in _orderToVerify)
         {
+            if (orders.Count == MostOrdersInPass)
+                break;
+
+            taken.Add(transaction);
             if (StoreReceipt.Read(purchase.Receipt) is not { } receipt)
             {
                 App.Log.LogWarning("A purchase of {Product} has a receipt that cannot be read.", purchase.Id);
@@ -86,6 +96,9 @@ public sealed partial class IapManager
             });
             verifyingOrders.TryAdd(receipt.PurchaseToken, purchase);
         }
+
+        foreach (var transaction in taken)
+            _orderToVerify.Remove(transaction);
 
         return orders.Count == 0
             ? null

@@ -15,8 +15,9 @@ public sealed class PurchaseSheet : Window
             width: 1180, sheet => Column(
                 Ribbon("store_sheet_title"),
                 Inset(Row(
-                        Icon("Common/gem", 150),
+                        sheet._picture = ItemIcon(150),
                         Column(
+                                sheet._kind = Caption().Aligned(Anchor.Left).FillWidth(),
                                 sheet._product = Headline().Aligned(Anchor.Left).FillWidth(),
                                 sheet._price = Heading().Tinted(Tone.Coral.Lip).Aligned(Anchor.Left).FillWidth())
                             .Gap(8).FillWidth())
@@ -32,6 +33,12 @@ public sealed class PurchaseSheet : Window
 
     [Authored]
     private Label _price = null!;
+
+    [Authored]
+    private Label _kind = null!;
+
+    [Authored]
+    private ItemIconSprite _picture = null!;
 
     [Authored]
     private Button _buy = null!;
@@ -61,22 +68,31 @@ public sealed class PurchaseSheet : Window
     // Also when the game closes with the sheet open: the store is waiting. The blocker goes with the canvas.
     protected override void OnDestroy() => Answer(false, unblock: false);
 
-    private static string Describe(string productId)
+    /// <summary>Shows a package's name and its first item, or the gems that a product brings.</summary>
+    private void Describe(string productId)
     {
         var tables = MasterData.Instance;
-        if (tables.Currency.Array.FirstOrDefault(row => row.product_id == productId) is not { } currency)
-            return productId;
+        var currency = tables.Currency.Array.FirstOrDefault(row => row.product_id == productId);
+        var package = currency is null
+            ? null
+            : tables.CurrencyPackage.Array.FirstOrDefault(row => row.currency_id == currency.id);
+        var lead = package?.contents.Select(tables.Item.ByID).FirstOrDefault(item => item is not null);
 
-        var package = tables.CurrencyPackage.Array.FirstOrDefault(row => row.currency_id == currency.id);
-        return package is not null
-            ? LocalizeUtil.GetCurrencyPackageName(package.id)
-            : LocalizeUtil.GetItemCount(ItemType.Gem, currency.total);
+        _kind.Node.SetActive(package is null);
+        _kind.Text = LocalizeUtil.GetItemName(ItemType.Gem, 0);
+        _product.Text = package is not null ? LocalizeUtil.GetCurrencyPackageName(package.id)
+            : currency is not null ? LocalizeUtil.GetItemCount(ItemType.Gem, currency.total)
+            : productId;
+        if (lead is not null)
+            _picture.Replace(lead.type, lead.item_id);
+        else
+            _picture.Replace(ItemType.Gem, 0);
     }
 
     private void Ask(StoreProduct product, Action<bool> onAnswered)
     {
         _onAnswered = onAnswered;
-        _product.Text = Describe(product.Id);
+        Describe(product.Id);
         _price.Text = product.Metadata.LocalizedPriceString;
 
         // The game's own back key and taps stay off while the store asks.

@@ -147,6 +147,27 @@ public sealed class IapManagerTests : CanvasTest
     }
 
     [Fact]
+    public void More_purchases_than_the_server_takes_at_once_go_in_passes_of_a_hundred()
+    {
+        StartStore();
+        Manager.OnPurchaseFinished = _results.Add;
+        var tokens = Enumerable.Range(0, 151).Select(i => "k" + i).ToArray();
+        _replies.Enqueue((200, Reply(paid: 60, tokens[0]), Slowly));
+        _replies.Enqueue((200, Reply(paid: 60, tokens[1..101]), 0));
+        _replies.Enqueue((200, Reply(paid: 60, tokens[101..]), 0));
+
+        _store.Listener!.ProcessPurchase(FakeStore.Purchase("p1", tokens[0]));
+        Host.StepUntil(() => _sent.Count == 1);
+        foreach (var token in tokens[1..])
+            _store.Listener.ProcessPurchase(FakeStore.Purchase("p1", token));
+        Host.StepUntil(() => _results.Count > 0);
+
+        Assert.Equal([1, 100, 50], _sent.Select(body => Orders(body).Count));
+        Assert.Equal(tokens.Select(token => "t-" + token), _store.Confirmed);
+        Assert.Equal([IapManager.PurchaseResult.Succeeded], _results);
+    }
+
+    [Fact]
     public void A_receipt_that_cannot_be_read_is_left_out_and_left_pending()
     {
         StartStore();
