@@ -5,7 +5,7 @@ namespace Vantry.Game;
 /// <summary>The odds of a gacha: the share of each rarity, and of each decoration.</summary>
 public sealed class LotteryInfo : UIGroupWindow
 {
-    public static readonly Template<LotteryInfo> Template = new(() => Popup<LotteryInfo>(width: 1180, info => Column(
+    public static readonly Template<LotteryInfo> Template = new(() => Popup<LotteryInfo>(width: 1320, info => Column(
             Ribbon(info._seriesTitle = Headline()),
             info._period = Caption(),
             Row(
@@ -48,7 +48,7 @@ public sealed class LotteryInfo : UIGroupWindow
 
     /// <summary>A rarity beside its share.</summary>
     private static RowLayout Share(RowLayout rarity, Label share) =>
-        Inset(Row(Stack(rarity).Width(150), share.Width(190))).Gap(Theme.SmallGap);
+        Inset(Row(Stack(rarity).Width(200), share.Width(170))).Gap(Theme.SmallGap);
 
     private ColumnLayout List()
     {
