@@ -5,7 +5,7 @@ namespace Vantry.Game;
 /// <summary>The odds of a gacha: the share of each rarity, and of each decoration.</summary>
 public sealed class LotteryInfo : UIGroupWindow
 {
-    public static readonly Template<LotteryInfo> Template = new(() => Popup<LotteryInfo>(width: 1320, info => Column(
+    public static readonly Template<LotteryInfo> Template = new(() => Popup<LotteryInfo>(width: 1480, info => Column(
             Ribbon(info._seriesTitle = Headline()),
             info._period = Caption(),
             Row(
