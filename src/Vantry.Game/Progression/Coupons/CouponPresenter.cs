@@ -100,13 +100,7 @@ public sealed partial class CouponPresenter : Presenter<CouponView, CouponEvent>
     {
         using var request = ApiRequest.Create(ApiType.ListCoupon);
         yield return request.Send();
-        if (request.StatusCode != 200)
-        {
-            OpenApiErrorPopup(request);
-            yield break;
-        }
-
-        if (GotoTitleIfNeed())
+        if (!Accepts(request))
             yield break;
 
         if (request.DeserializeResponse<ApiResponseSchema.ListCouponApi>() is not { } reply)

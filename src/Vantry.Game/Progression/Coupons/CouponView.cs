@@ -35,8 +35,7 @@ public sealed class CouponView : Window<CouponEvent>
     {
         // Until the list has come there is nothing to receive.
         EnableReceiveAllButton(false);
-        Node.GetInChildren<TouchBlocker>().OnClicked += () => Event.OnBack?.Invoke();
-        _closeButton.Clicked += () => Event.OnBack?.Invoke();
+        GoBackOnCloseOrBeside(_closeButton);
         _receiveAllButton.Clicked += () => Event.OnReceiveAll?.Invoke();
     }
 }

@@ -46,8 +46,7 @@ public sealed class LimitedEventDecoView : Window<LimitedEventDecoEvent>
 
     protected override void OnCreate()
     {
-        _closeButton.Clicked += () => Event.OnBack?.Invoke();
-        Node.GetInChildren<TouchBlocker>().OnClicked += () => Event.OnBack?.Invoke();
+        GoBackOnCloseOrBeside(_closeButton);
     }
 
     private void Fill(LimitedEventData limitedEvent)

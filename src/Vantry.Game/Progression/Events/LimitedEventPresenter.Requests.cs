@@ -39,13 +39,7 @@ public sealed partial class LimitedEventPresenter
     /// <summary>The reply as a map; none after telling the player, whose OK closes the hub.</summary>
     private Dictionary<string, object?>? Read(ApiRequest request)
     {
-        if (request.StatusCode != 200)
-        {
-            OpenApiErrorPopup(request, OnBack);
-            return null;
-        }
-
-        if (GotoTitleIfNeed())
+        if (!Accepts(request, OnBack))
             return null;
 
         // A reply without the server's clock would set the wrong day.

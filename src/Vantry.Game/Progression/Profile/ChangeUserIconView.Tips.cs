@@ -5,19 +5,13 @@ namespace Vantry.Game;
 // How to get more icons: a balloon over the list, which a tap anywhere on it takes away.
 public sealed partial class ChangeUserIconView
 {
-    private const string ShowTipsState = "ShowTips";
-    private const string HideTipsState = "HideTips";
-
     private static readonly AnimatorController s_tipsAnimator = AnimatorController.Triggered(
         new AnimatorState("Rest"),
-        new AnimatorState(ShowTipsState, new AnimationClip(
+        new AnimatorState(TipsMotion.ShowState, new AnimationClip(
             new Track("", Animated.GroupAlpha, (0, 0), (0.15f, 1)),
             new Track("Balloon", Animated.Scale, (0, 0.7f), (0.25f, 1, Ease.BackOut)))),
-        new AnimatorState(HideTipsState, new AnimationClip(
+        new AnimatorState(TipsMotion.HideState, new AnimationClip(
             new Track("", Animated.GroupAlpha, (0, 1), (0.15f, 0)))));
-
-    private readonly int ShowIconTipsAnimationKey = Animator.Hash(ShowTipsState);
-    private readonly int HideIconTipsAnimationKey = Animator.Hash(HideTipsState);
 
     [Authored]
     private Node _tipsRoot = null!;
@@ -40,23 +34,7 @@ public sealed partial class ChangeUserIconView
         return tips;
     }
 
-    private void ShowTips()
-    {
-        _tipsRoot.SetActive(true);
-        _tipsAnimator.Play(ShowIconTipsAnimationKey);
-    }
+    private void ShowTips() => TipsMotion.Show(_tipsRoot, _tipsAnimator);
 
-    private void HideTips()
-    {
-        _howToGetIconTipsButton.StopAllRoutines();
-        _howToGetIconTipsButton.StartRoutine(PlayHideTips());
-    }
-
-    private IEnumerator<Wait> PlayHideTips()
-    {
-        _tipsAnimator.Play(HideIconTipsAnimationKey);
-        yield return Wait.NextFrame;
-        yield return new WaitUntilAnimationFinished(_tipsAnimator);
-        _tipsRoot.SetActive(false);
-    }
+    private void HideTips() => TipsMotion.Hide(_howToGetIconTipsButton, _tipsRoot, _tipsAnimator);
 }

@@ -5,15 +5,12 @@ namespace Vantry.Game;
 /// <summary>The page of the ranking itself: the group's points, its players, and the ways to the rewards.</summary>
 public sealed class WeeklyRankingLayer : Component
 {
-    private static readonly int s_showTipsAnimationKey = Animator.Hash("ShowTips");
-    private static readonly int s_hideTipsAnimationKey = Animator.Hash("HideTips");
-
     private static readonly AnimatorController s_tipsAnimator = AnimatorController.Triggered(
         new AnimatorState("Idle"),
-        new AnimatorState("ShowTips", new AnimationClip(
+        new AnimatorState(TipsMotion.ShowState, new AnimationClip(
             new Track("", Animated.GroupAlpha, (0, 0), (0.1f, 1)),
             new Track("", Animated.Scale, (0, 0.6f), (0.22f, 1, Ease.BackOut)))),
-        new AnimatorState("HideTips", new AnimationClip(
+        new AnimatorState(TipsMotion.HideState, new AnimationClip(
             new Track("", Animated.GroupAlpha, (0, 1), (0.12f, 0)),
             new Track("", Animated.Scale, (0, 1), (0.12f, 0.8f)))));
 
@@ -121,23 +118,7 @@ public sealed class WeeklyRankingLayer : Component
         Event.OnSwitchLayer?.Invoke(type);
     }
 
-    private void ShowTips()
-    {
-        _tipsRoot.SetActive(true);
-        _tipsAnimator.Play(s_showTipsAnimationKey);
-    }
+    private void ShowTips() => TipsMotion.Show(_tipsRoot, _tipsAnimator);
 
-    private void HideTips()
-    {
-        _rankingTipsButton.StopAllRoutines();
-        _rankingTipsButton.StartRoutine(PlayHide());
-
-        IEnumerator<Wait> PlayHide()
-        {
-            _tipsAnimator.Play(s_hideTipsAnimationKey);
-            yield return Wait.NextFrame;
-            yield return new WaitUntilAnimationFinished(_tipsAnimator);
-            _tipsRoot.SetActive(false);
-        }
-    }
+    private void HideTips() => TipsMotion.Hide(_rankingTipsButton, _tipsRoot, _tipsAnimator);
 }

@@ -3,7 +3,7 @@ using static Vantry.Game.Kit;
 namespace Vantry.Game;
 
 /// <summary>The page of the rewards that the group earns together.</summary>
-public sealed class WeeklyRankingPointRewardLayer : Component
+public sealed class WeeklyRankingPointRewardLayer : WeeklyRankingRewardLayer
 {
     public static readonly Template<WeeklyRankingPointRewardLayer> Template = new(() =>
         Compose<WeeklyRankingPointRewardLayer>(layer => Column(
@@ -14,37 +14,12 @@ public sealed class WeeklyRankingPointRewardLayer : Component
             .Gap(Theme.SmallGap)));
 
     [Authored]
-    private Node _headerText = null!;
-
-    [Authored]
     private WeeklyRankingGroupPointLayer _groupPoint = null!;
 
-    [Authored]
-    private ScrollView _scrollView = null!;
-
-    [Authored]
-    private Button _weeklyRankingButton = null!;
-
-    public WeeklyRankingModel Model { get; set; } = null!;
-
-    private WeeklyRankingEvent Event => field ??= Node.GetInParents<WeeklyRankingEvent>();
-
-    public void ReloadView()
+    private protected override void FillRows(RankingSeasonData season, RectNode content)
     {
-        var season = Model.DisplayedSeason;
-        _headerText.SetActive(!Model.ShowsPreviousSeason);
         _groupPoint.ReloadData(season);
-
-        var content = _scrollView.Content;
-        content.DestroyImmediateAllChildren();
         foreach (var reward in season.PointRewardDataList)
             WeeklyRankingPointRewardCell.Template.Instantiate(content).SetData(reward, season.GroupScore);
-        _scrollView.Offset = 0;
     }
-
-    protected override void OnCreate() => _weeklyRankingButton.Clicked += () =>
-    {
-        _weeklyRankingButton.Node.LocalScale = Vector2.One;
-        Event.OnSwitchLayer?.Invoke(LayerType.WeeklyRanking);
-    };
 }

@@ -3,7 +3,7 @@ using static Vantry.Game.Kit;
 namespace Vantry.Game;
 
 /// <summary>The page of the rewards by rank, one row for each bracket of ranks.</summary>
-public sealed class WeeklyRankingRankRewardLayer : Component
+public sealed class WeeklyRankingRankRewardLayer : WeeklyRankingRewardLayer
 {
     public static readonly Template<WeeklyRankingRankRewardLayer> Template = new(() =>
         Compose<WeeklyRankingRankRewardLayer>(layer => Column(
@@ -12,32 +12,9 @@ public sealed class WeeklyRankingRankRewardLayer : Component
                 Row(layer._weeklyRankingButton = SecondaryButton("wr_back_to_ranking")))
             .Gap(Theme.SmallGap)));
 
-    [Authored]
-    private Node _headerText = null!;
-
-    [Authored]
-    private ScrollView _scrollView = null!;
-
-    [Authored]
-    private Button _weeklyRankingButton = null!;
-
-    public WeeklyRankingModel Model { get; set; } = null!;
-
-    private WeeklyRankingEvent Event => field ??= Node.GetInParents<WeeklyRankingEvent>();
-
-    public void ReloadView()
+    private protected override void FillRows(RankingSeasonData season, RectNode content)
     {
-        _headerText.SetActive(!Model.ShowsPreviousSeason);
-        var content = _scrollView.Content;
-        content.DestroyImmediateAllChildren();
-        foreach (var (ranks, items) in Model.DisplayedSeason.RankRewardDataDict)
+        foreach (var (ranks, items) in season.RankRewardDataDict)
             WeeklyRankingRankRewardCell.Template.Instantiate(content).SetData(ranks, items);
-        _scrollView.Offset = 0;
     }
-
-    protected override void OnCreate() => _weeklyRankingButton.Clicked += () =>
-    {
-        _weeklyRankingButton.Node.LocalScale = Vector2.One;
-        Event.OnSwitchLayer?.Invoke(LayerType.WeeklyRanking);
-    };
 }

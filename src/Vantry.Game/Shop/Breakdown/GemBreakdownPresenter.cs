@@ -27,13 +27,7 @@ public sealed class GemBreakdownPresenter : Presenter<GemBreakdownView, GemBreak
         using var request = ApiRequest.Create(ApiType.ListVirtualCurrency);
         yield return request.Send();
 
-        if (request.StatusCode != 200)
-        {
-            OpenApiErrorPopup(request);
-            yield break;
-        }
-
-        if (GotoTitleIfNeed())
+        if (!Accepts(request))
             yield break;
 
         // A reply without both balances is taken as one that could not be read.

@@ -25,8 +25,7 @@ public sealed class GemShopView : Window<GemShopEvent>
 
     protected override void OnCreate()
     {
-        Node.GetInChildren<TouchBlocker>().OnClicked += () => Event.OnBack?.Invoke();
-        _closeButton.Clicked += () => Event.OnBack?.Invoke();
+        GoBackOnCloseOrBeside(_closeButton);
         _offerwallButton.Clicked += () => Event.OnOpenOfferwall?.Invoke();
     }
 }

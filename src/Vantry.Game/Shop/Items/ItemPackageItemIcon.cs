@@ -86,13 +86,7 @@ public sealed class ItemPackageItemIcon : Component
     }
 
     /// <summary>Opens the bag on the item, and ends once the motion has played.</summary>
-    public IEnumerator<Wait> PlayOpenTreasureRoutine()
-    {
-        _animator.Enabled = true;
-        _animator.Play(OpenTreasureKey);
-        yield return Wait.NextFrame;
-        yield return new WaitUntilAnimationFinished(_animator);
-    }
+    public IEnumerator<Wait> PlayOpenTreasureRoutine() => _animator.PlayToEnd(OpenTreasureKey);
 
     protected override void OnCreate() => _ = PreferredSize;
 

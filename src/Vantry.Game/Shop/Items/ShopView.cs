@@ -55,8 +55,7 @@ public sealed partial class ShopView : Window<ShopEvent>
 
     protected override void OnCreate()
     {
-        _closeButton.Clicked += () => Event.OnBack?.Invoke();
-        Node.GetInChildren<TouchBlocker>().OnClicked += () => Event.OnBack?.Invoke();
+        GoBackOnCloseOrBeside(_closeButton);
         _tabBar.Pressed += index => Event.OnChangeTab?.Invoke((ShopType)index);
         ((ShopHeartRecoverView)_tabContent[(int)ShopType.Heart]).OnRecoverPushed +=
             () => Event.OnRecoverHeart?.Invoke();

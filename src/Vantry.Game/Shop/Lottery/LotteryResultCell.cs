@@ -27,10 +27,7 @@ public sealed partial class LotteryResultCell : Component, IAnimationListener
     public IEnumerator<Wait> PlayOpenTreasureRoutine(bool muteSe)
     {
         _se.Mute = muteSe;
-        _animator.Enabled = true;
-        _animator.Play(OpenTreasureKey);
-        yield return Wait.NextFrame;
-        yield return new WaitUntilAnimationFinished(_animator);
+        return _animator.PlayToEnd(OpenTreasureKey);
     }
 
     void IAnimationListener.OnAnimationEvent(string name)

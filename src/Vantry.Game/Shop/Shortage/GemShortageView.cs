@@ -21,8 +21,7 @@ public sealed class GemShortageView : Window<GemShortageEvent>
 
     protected override void OnCreate()
     {
-        _closeButton.Clicked += () => Event.OnBack?.Invoke();
-        Node.GetInChildren<TouchBlocker>().OnClicked += () => Event.OnBack?.Invoke();
+        GoBackOnCloseOrBeside(_closeButton);
         _openGemShopButton.Clicked += () => Event.OnOpenGemShop?.Invoke();
     }
 }

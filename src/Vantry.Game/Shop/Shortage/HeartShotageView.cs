@@ -21,8 +21,7 @@ public sealed class HeartShotageView : Window<HeartShotageEvent>
 
     protected override void OnCreate()
     {
-        _closeButton.Clicked += () => Event.OnBack?.Invoke();
-        Node.GetInChildren<TouchBlocker>().OnClicked += () => Event.OnBack?.Invoke();
+        GoBackOnCloseOrBeside(_closeButton);
         _openShopButton.Clicked += () => Event.OnOpenShop?.Invoke();
     }
 }

@@ -20,13 +20,7 @@ public sealed partial class SpotDetailPresenter
             ApiType.EventDailyOpen, new ApiRequestSchema.EventDailyOpenApi { virtual_currency_amount = price });
         yield return request.Send();
 
-        if (request.StatusCode != 200)
-        {
-            OpenApiErrorPopup(request);
-            yield break;
-        }
-
-        if (GotoTitleIfNeed())
+        if (!Accepts(request))
             yield break;
 
         var reply = request.DeserializeResponse<ApiResponseSchema.EventDailyOpenApi>();

@@ -56,8 +56,7 @@ public sealed partial class SpotDetailView : Window<SpotDetailEvent>
 
     protected override void OnCreate()
     {
-        Node.GetInChildren<TouchBlocker>().OnClicked += () => Event.OnBack?.Invoke();
-        _closeButton.Clicked += () => Event.OnBack?.Invoke();
+        GoBackOnCloseOrBeside(_closeButton);
         _startButton.Clicked += () => Event.OnStartPuzzle?.Invoke(_spotId);
         _tipsButton.Clicked += ShowTips;
         _slideShowButton.Clicked += () => GlobalCanvas.UIStack.PushPrefab(SlideShowPresenter.Template).OnOpen();

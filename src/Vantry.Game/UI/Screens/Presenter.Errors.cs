@@ -46,6 +46,19 @@ public abstract partial class Presenter
         return true;
     }
 
+    /// <summary>Whether a reply may be applied: it is refused and reported unless it succeeded and nothing is out of date.</summary>
+    /// <param name="onError">Follows the error popup, as in <see cref="OpenApiErrorPopup"/>.</param>
+    protected bool Accepts(ApiRequest request, Action? onError = null)
+    {
+        if (request.StatusCode != 200)
+        {
+            OpenApiErrorPopup(request, onError);
+            return false;
+        }
+
+        return !GotoTitleIfNeed();
+    }
+
     /// <summary>Fetches the time at which the maintenance ends, and tells the player.</summary>
     public static IEnumerator<Wait> CheckMaintenance()
     {

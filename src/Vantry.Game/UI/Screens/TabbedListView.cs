@@ -41,7 +41,6 @@ public abstract class TabbedListView<TEvent> : Window<TEvent>
 
     protected override void OnCreate()
     {
-        Node.GetInChildren<TouchBlocker>().OnClicked += () => Event.OnBack?.Invoke();
-        _closeButton.Clicked += () => Event.OnBack?.Invoke();
+        GoBackOnCloseOrBeside(_closeButton);
     }
 }

@@ -65,11 +65,5 @@ public sealed partial class ResultDropItem : Component, IPressHandler
         _canvasGroup.TweenAlpha(to, duration);
     }
 
-    private IEnumerator<Wait> PlayChest(string state)
-    {
-        _animator.Enabled = true;
-        _animator.Play(state);
-        yield return Wait.NextFrame;
-        yield return new WaitUntilAnimationFinished(_animator);
-    }
+    private IEnumerator<Wait> PlayChest(string state) => _animator.PlayToEnd(Animator.Hash(state));
 }
