@@ -24,16 +24,14 @@ public sealed class EventJourneys : TownJourney
 
         // The free entry has been used up, and a second visit on the same day does not give another.
         Assert.False(User.DailyEventToken.IsActive(TeaRoom));
-        var gems = Earn(Price + 5);
+        var gems = Player.EarnGems(Price + 5);
         OpenHub();
         Player.Tap<LimitedEvent>("ev_daily_tab");
         Assert.DoesNotContain(LocalizedString.Get("sd_pass"), Player.Read<SpotDetail>());
         Player.Tap<SpotDetail>("Play");
         Assert.Contains(LocalizedString.Get("ui_gem_confirm_body"), Player.Accept());
         Player.WaitForPlay();
-        var balance = (Dictionary<string, object?>)Player.Journey.Call(
-            ApiRequest.Create(ApiType.ListVirtualCurrency))["virtual_currency"]!;
-        Assert.Equal(gems - Price, (long)balance["free_amount"]! + (long)balance["paid_amount"]!);
+        Assert.Equal(gems - Price, Player.ServerGems());
         Assert.Equal(gems - Price, Gems);
         Win();
 
@@ -176,18 +174,5 @@ public sealed class EventJourneys : TownJourney
         Player.FinishResult();
         WaitForTown();
         Player.SettleInTown();
-    }
-
-    /// <returns>The new balance.</returns>
-    private int Earn(int gems)
-    {
-        var credit = new ApiRequestSchema.IncrementVirtualCurrencyApi
-        {
-            amount = gems,
-            increment_type = VirtualCurrencyIncrementType.Drop,
-        };
-        Player.Journey.Call(ApiRequest.Create(ApiType.IncrementVirtualCurrency, credit));
-        User.ResourceData.AddFreeGem(gems);
-        return Gems;
     }
 }

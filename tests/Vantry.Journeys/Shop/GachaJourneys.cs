@@ -56,7 +56,7 @@ public sealed class GachaJourneys : TownJourney
     {
         var (single, multi) = (Item(Common, deco: NewDeco(0)), Item(Rare, deco: NewDeco(1)));
         var gacha = Offer(single);
-        var gems = Earn(gacha.discounted_price + gacha.price_single + gacha.price_multi);
+        var gems = Player.EarnGems(gacha.discounted_price + gacha.price_single + gacha.price_multi);
 
         OpenGacha();
         Assert.Contains(gacha.discounted_price.ToString(CultureInfo.InvariantCulture), Player.Read<Lottery>());
@@ -80,7 +80,7 @@ public sealed class GachaJourneys : TownJourney
         Assert.True(User.DecoData.Unlocked(multi.deco_id));
         Assert.Equal(coupons + (5 * multi.coupon_amount), User.GetItemCount(ItemType.Coupon, Coupon));
         var left = gems - gacha.discounted_price - gacha.price_single - gacha.price_multi;
-        Assert.Equal((left, left), (Gems, ServerGems()));
+        Assert.Equal((left, left), (Gems, Player.ServerGems()));
         Player.Tap<Lottery>("gacha_draw_single");
         Player.See<GemShortage>();
     }
@@ -116,7 +116,7 @@ public sealed class GachaJourneys : TownJourney
     {
         var prize = Item(Rare, deco: NewDeco(0));
         var gacha = Offer(prize);
-        var gems = Earn(gacha.price_single);
+        var gems = Player.EarnGems(gacha.price_single);
         Player.Wire.Answer(Spend, "", HttpStatusCode.InternalServerError);
 
         OpenGacha();
@@ -153,7 +153,7 @@ public sealed class GachaJourneys : TownJourney
     {
         var prize = Item(Rare, deco: NewDeco(0));
         var gacha = Offer(prize);
-        var gems = Earn(gacha.price_multi);
+        var gems = Player.EarnGems(gacha.price_multi);
         if (kill == Kill.BeforeTheRequest)
             Player.Wire.Delay(Spend, Forever);
         else if (kill == Kill.AfterTheDebit)
@@ -170,8 +170,8 @@ public sealed class GachaJourneys : TownJourney
         CrashAndReturn();
 
         var paid = kill != Kill.BeforeTheRequest;
-        Assert.Equal(paid ? 0 : gems, ServerGems());
-        Assert.Equal(ServerGems(), Gems);
+        Assert.Equal(paid ? 0 : gems, Player.ServerGems());
+        Assert.Equal(Player.ServerGems(), Gems);
         Assert.Equal(paid, User.DecoData.Unlocked(prize.deco_id));
         Assert.Equal(paid ? 5 * prize.coupon_amount : 0, User.GetItemCount(ItemType.Coupon, Coupon));
         Assert.False(VirtualCurrencyTransactionData.Instance.HasTransaction);
@@ -212,25 +212,5 @@ public sealed class GachaJourneys : TownJourney
         var text = Player.Read<LotteryResult>();
         Player.Tap<LotteryResult>("ui_ok");
         return text;
-    }
-
-    private int ServerGems()
-    {
-        var reply = Player.Journey.Call(ApiRequest.Create(ApiType.ListVirtualCurrency));
-        var gems = (Dictionary<string, object?>)reply["virtual_currency"]!;
-        return (int)(long)gems["free_amount"]! + (int)(long)gems["paid_amount"]!;
-    }
-
-    /// <returns>The new balance.</returns>
-    private int Earn(int gems)
-    {
-        var credit = new ApiRequestSchema.IncrementVirtualCurrencyApi
-        {
-            amount = gems,
-            increment_type = VirtualCurrencyIncrementType.Drop,
-        };
-        Player.Journey.Call(ApiRequest.Create(ApiType.IncrementVirtualCurrency, credit));
-        User.ResourceData.AddFreeGem(gems);
-        return User.ResourceData.Gem.CurrentValue;
     }
 }

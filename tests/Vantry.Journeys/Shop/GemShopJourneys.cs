@@ -13,22 +13,12 @@ public sealed class GemShopJourneys : TownJourney
     // The garden package, which opens at level 9 and holds decorations and coupons besides its 500 gems.
     private const int Garden = 2;
 
-    private (long Free, long Paid) ServerGems
-    {
-        get
-        {
-            var reply = Player.Journey.Call(ApiRequest.Create(ApiType.ListVirtualCurrency));
-            var balance = Assert.IsType<Dictionary<string, object?>>(reply["virtual_currency"]);
-            return ((long)balance["free_amount"]!, (long)balance["paid_amount"]!);
-        }
-    }
-
     private static (int Free, int Paid) DeviceGems => (User.ResourceData.FreeGem, User.ResourceData.PaidGem);
 
     [Fact]
     public void A_gem_pack_bought_on_the_sheet_is_credited_by_the_server_free_and_paid()
     {
-        var (free, paid) = ServerGems;
+        var (free, paid) = Player.ServerGemBalance();
         Player.OpenGemShop();
         var shop = Player.Read<GemShop>();
         var bonus = LocalizedString.Replace(LocalizedString.ReplaceWithKey("gsh_bonus", "base", 400), "bonus", 80);
@@ -41,7 +31,7 @@ public sealed class GemShopJourneys : TownJourney
         Assert.Contains(LocalizedString.Get("store_sheet_no_charge"), sheet);
         Assert.Contains(LocalizedString.ReplaceWithKey("gsh_result_success", "count", 480), Player.Accept());
 
-        Assert.Equal((free + 80, paid + 400), ServerGems);
+        Assert.Equal((free + 80, paid + 400), Player.ServerGemBalance());
         Assert.Equal(((int)free + 80, (int)paid + 400), DeviceGems);
         Player.See<GemShop>();
     }
@@ -64,7 +54,7 @@ public sealed class GemShopJourneys : TownJourney
     [Fact]
     public void A_purchase_whose_reply_is_lost_is_credited_once_after_a_restart()
     {
-        var (free, paid) = ServerGems;
+        var (free, paid) = Player.ServerGemBalance();
         var gems = DeviceGems;
         Player.OpenGemShop();
         Player.Wire.Cut(Verify);
@@ -77,7 +67,7 @@ public sealed class GemShopJourneys : TownJourney
         Player.Restart();
         Player.EnterTown();
         Assert.Single(Player.Wire.Calls, call => call == Verify);
-        Assert.Equal((free + 80, paid + 400), ServerGems);
+        Assert.Equal((free + 80, paid + 400), Player.ServerGemBalance());
         Assert.Equal(((int)free + 80, (int)paid + 400), DeviceGems);
 
         // Confirmed now, so the store does not hand it over again.
@@ -85,7 +75,7 @@ public sealed class GemShopJourneys : TownJourney
         Player.Restart();
         Player.EnterTown();
         Assert.DoesNotContain(Verify, Player.Wire.Calls);
-        Assert.Equal((free + 80, paid + 400), ServerGems);
+        Assert.Equal((free + 80, paid + 400), Player.ServerGemBalance());
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class ShopJourneys : TownJourney
     [InlineData(ShopType.Coin, 1, 50, 2750)]
     public void A_pack_is_paid_for_once_and_arrives_once(ShopType tab, int index, int price, int count)
     {
-        Earn(100);
+        Player.EarnGems(100);
         var had = Holding(tab);
         Player.Tap<MapUI>("mp_shop");
         OpenTab(tab);
@@ -27,7 +27,7 @@ public sealed class ShopJourneys : TownJourney
         Player.WaitFor("the purchase", () => Holding(tab) != had && !GlobalCanvas.IsBlocking);
 
         Assert.Equal((had + count, 100 - price, 1), (Holding(tab), Gems, Player.Wire.Calls.Count(call => call == Spend)));
-        Assert.Equal(Gems, ServerGems());
+        Assert.Equal(Gems, Player.ServerGems());
         Assert.False(Journal.HasTransaction);
     }
 
@@ -48,7 +48,7 @@ public sealed class ShopJourneys : TownJourney
     [Fact]
     public void One_gem_short_leads_to_the_gem_shop_over_the_shop()
     {
-        Earn(44);
+        Player.EarnGems(44);
         GlobalCanvas.OpenShop(ShopType.BoosterHint);
         TapBuy<ShopCell>(1);
         Player.Tap<GemShortage>("gem_shortage_open");
@@ -62,7 +62,7 @@ public sealed class ShopJourneys : TownJourney
     public void Exactly_enough_gems_refill_the_hearts_and_the_shortage_popup_leads_there()
     {
         var price = MasterData.Instance.Constant.heart_recover_gem;
-        Earn(price);
+        Player.EarnGems(price);
         User.Heart.Consume(2);
         GlobalCanvas.OpenHeartShortage();
         Player.Tap<HeartShotage>("heart_shortage_open");
@@ -74,7 +74,7 @@ public sealed class ShopJourneys : TownJourney
         Player.WaitFor("the hearts", () => Hearts > max - 2 && !GlobalCanvas.IsBlocking);
 
         Assert.Equal((2 * max - 2, 0), (Hearts, Gems));
-        Assert.Equal(0, ServerGems());
+        Assert.Equal(0, Player.ServerGems());
         Assert.Contains(LocalizedString.Get("sh_heart_full"), Player.Read<Shop>());
     }
 
@@ -84,7 +84,7 @@ public sealed class ShopJourneys : TownJourney
         var package = MasterData.Instance.LimitedShop.ByID(ShopModel.GenerateLimitedDataList()[0].PackageId)!;
         var contents = ShopPresenter.ContentsOf(package);
         var had = Holdings();
-        Earn(package.price);
+        Player.EarnGems(package.price);
         GlobalCanvas.OpenShop(ShopType.Limited);
         TapBuy<ShopPackageCell>(0);
 
@@ -105,7 +105,7 @@ public sealed class ShopJourneys : TownJourney
         Assert.Contains($"×{bonus}", bag);
         List<int> granted = [.. had.Zip(contents, (count, item) => count + item.count)];
         Assert.Equal(granted, Holdings());
-        Assert.Equal((0, 0), (Gems, ServerGems()));
+        Assert.Equal((0, 0), (Gems, Player.ServerGems()));
 
         CrashAndReturn();
         Assert.Equal(granted, Holdings());
@@ -171,7 +171,7 @@ public sealed class ShopJourneys : TownJourney
     [InlineData(true)]
     public void A_lost_reply_keeps_the_purchase_pending_and_an_error_drops_it(bool isLost)
     {
-        Earn(100);
+        Player.EarnGems(100);
         var hints = Boosters(BoosterType.Hint);
         if (isLost)
             Player.Wire.Cut(Spend);
@@ -182,13 +182,13 @@ public sealed class ShopJourneys : TownJourney
         Assert.Contains(LocalizedString.Get("api_error_title"), Player.Accept());
 
         Assert.Equal((hints, isLost), (Boosters(BoosterType.Hint), Journal.HasTransaction));
-        Assert.Equal(isLost ? 55 : 100, ServerGems());
+        Assert.Equal(isLost ? 55 : 100, Player.ServerGems());
 
         // The next purchase settles the pending one first, and then goes through.
         TapBuy<ShopCell>(0);
         Player.WaitFor("the purchase", () => Boosters(BoosterType.Hint) != hints && !GlobalCanvas.IsBlocking);
         var paid = isLost ? 5 + 1 : 1;
-        Assert.Equal((hints + paid, ServerGems(), false), (Boosters(BoosterType.Hint), Gems, Journal.HasTransaction));
+        Assert.Equal((hints + paid, Player.ServerGems(), false), (Boosters(BoosterType.Hint), Gems, Journal.HasTransaction));
 
         CrashAndReturn();
         Assert.Equal((hints + paid, isLost ? 45 : 90), (Boosters(BoosterType.Hint), Gems));
@@ -197,7 +197,7 @@ public sealed class ShopJourneys : TownJourney
     [Fact]
     public void A_settlement_that_fails_sends_the_player_to_the_title_which_settles_it()
     {
-        Earn(100);
+        Player.EarnGems(100);
         Journal.StartModifyItemTransaction(ItemType.Coin, 0, 500);
         Journal.Save();
         var coins = Coins;
@@ -244,7 +244,7 @@ public sealed class ShopJourneys : TownJourney
     [InlineData(Moment.AfterTheReply, true)]
     public void A_kill_in_mid_purchase_leaves_gems_and_goods_in_agreement_after_the_title(Moment moment, bool isPaid)
     {
-        Earn(100);
+        Player.EarnGems(100);
         var hints = Boosters(BoosterType.Hint);
         var debited = false;
         if (moment != Moment.AfterTheReply)
@@ -276,7 +276,7 @@ public sealed class ShopJourneys : TownJourney
 
         var expected = isPaid ? (hints + 5, 55) : (hints, 100);
         Assert.Equal(expected, (Boosters(BoosterType.Hint), Gems));
-        Assert.Equal(Gems, ServerGems());
+        Assert.Equal(Gems, Player.ServerGems());
         Assert.False(Journal.HasTransaction);
         Assert.Equal(isPaid ? 1 : 0, User.Log.BoosterPurchasedCount.GetCount((int)BoosterType.Hint));
     }
@@ -312,23 +312,5 @@ public sealed class ShopJourneys : TownJourney
         var shop = Player.See<Shop>();
         var cell = shop.View.Scroller.VisibleCells.OfType<T>().Single(cell => cell.DataIndex == index);
         Player.Tap(cell.Node.Walk().First(node => node.Name == "Buy").Get<Button>());
-    }
-
-    private void Earn(int gems)
-    {
-        var credit = new ApiRequestSchema.IncrementVirtualCurrencyApi
-        {
-            amount = gems,
-            increment_type = VirtualCurrencyIncrementType.Drop,
-        };
-        Player.Journey.Call(ApiRequest.Create(ApiType.IncrementVirtualCurrency, credit));
-        User.ResourceData.AddFreeGem(gems);
-    }
-
-    private int ServerGems()
-    {
-        var reply = Player.Journey.Call(ApiRequest.Create(ApiType.ListVirtualCurrency));
-        var gems = Assert.IsType<Dictionary<string, object?>>(reply["virtual_currency"]);
-        return (int)(long)gems["free_amount"]! + (int)(long)gems["paid_amount"]!;
     }
 }

@@ -49,7 +49,7 @@ public sealed class SpotPopupJourneys : PuzzleJourney
     {
         GameFixture.SetTable(MasterData.Instance.DailyEvent.First! with { spot_id = TeaRoom, required_gem = Price });
         User.DailyEventToken.Deactivate(TeaRoom);
-        var gems = Earn(25);
+        var gems = Player.EarnGems(25);
         var record = UserAssetBundleData.Instance;
         var scenery = AssetBundleName.GetPuzzleBackground(TeaRoom);
         var outdated = record.DownloadedAssets[scenery] with { asset_hash = "0" };
@@ -84,18 +84,5 @@ public sealed class SpotPopupJourneys : PuzzleJourney
     {
         GlobalCanvas.UIStack.PushPrefab(SpotDetail.Template).Open(TeaRoom);
         Player.Tap<SpotDetail>("Play");
-    }
-
-    /// <returns>The new balance.</returns>
-    private int Earn(int gems)
-    {
-        var credit = new ApiRequestSchema.IncrementVirtualCurrencyApi
-        {
-            amount = gems,
-            increment_type = VirtualCurrencyIncrementType.Drop,
-        };
-        Player.Journey.Call(ApiRequest.Create(ApiType.IncrementVirtualCurrency, credit));
-        User.ResourceData.AddFreeGem(gems);
-        return User.ResourceData.Gem.CurrentValue;
     }
 }

@@ -1,0 +1,34 @@
+namespace Vantry.Journeys;
+
+// Gems given and counted behind the game's back, on the server and the device alike.
+public sealed partial class Player
+{
+    /// <summary>Gives the player gems as a drop, on the server and in the save, as a won puzzle would.</summary>
+    /// <returns>The new balance on the device.</returns>
+    public int EarnGems(int gems)
+    {
+        var credit = new ApiRequestSchema.IncrementVirtualCurrencyApi
+        {
+            amount = gems,
+            increment_type = VirtualCurrencyIncrementType.Drop,
+        };
+        Journey.Call(ApiRequest.Create(ApiType.IncrementVirtualCurrency, credit));
+        UserData.Instance.ResourceData.AddFreeGem(gems);
+        return UserData.Instance.ResourceData.Gem.CurrentValue;
+    }
+
+    /// <summary>The server's gem balance, free and paid apart.</summary>
+    public (long Free, long Paid) ServerGemBalance()
+    {
+        var reply = Journey.Call(ApiRequest.Create(ApiType.ListVirtualCurrency));
+        var balance = Assert.IsType<Dictionary<string, object?>>(reply["virtual_currency"]);
+        return ((long)balance["free_amount"]!, (long)balance["paid_amount"]!);
+    }
+
+    /// <summary>The server's gem balance, free and paid together.</summary>
+    public int ServerGems()
+    {
+        var (free, paid) = ServerGemBalance();
+        return (int)(free + paid);
+    }
+}
