@@ -158,7 +158,8 @@ public sealed partial class SpotDetailView
     {
         _tipsAnimator = Balloon(Column(Caption("sd_daily_tips").Tinted(Theme.Ink)))
             .Width(560).Above().Popping().Hidden().Get<Animator>();
-        var pass = Row(Icon("SpotDetail/pass", 72), Heading("sd_pass").Tinted(Tone.Go.Lip)).Gap(Theme.SmallGap);
+        var pass = Row(Icon("SpotDetail/pass", 72), Body("sd_pass").Tinted(Tone.Go.Lip).Aligned(Anchor.Left).FillWidth())
+            .Gap(Theme.SmallGap).FillWidth();
         return Row(
             pass.KeepNode(out _paidPass),
             _tipsButton = SmallButton(Tone.Sky, Body("sd_daily")).Named("Tips").With(_tipsAnimator));

@@ -1,0 +1,243 @@
+namespace Vantry.Game.Tests;
+
+/// <summary>
+/// A player who never buys anything, playing the town through the game's own rules: hearts, drops, treasure, level-ups,
+/// challenges, builds and facilities. Each play takes two minutes, and the player sits down three times a day, at 8, 13
+/// and 19 o'clock, playing until the hearts run out.
+/// </summary>
+internal sealed class FreePlayer(HeadlessHost host)
+{
+    public static readonly TimeSpan PlayTime = TimeSpan.FromMinutes(2);
+
+    private static readonly int[] SittingHours = [8, 13, 19];
+
+    private readonly DateTimeOffset _start = host.Time.GetUtcNow();
+
+    /// <summary>Builds, in the order they happened.</summary>
+    public List<Milestone> Builds { get; } = [];
+
+    /// <summary>Spots as they reached their top level.</summary>
+    public List<Milestone> TopLevels { get; } = [];
+
+    public int Plays { get; private set; }
+
+    public int GemsEarned { get; private set; }
+
+    /// <summary>How long the first sitting lasted, until the hearts first ran out.</summary>
+    public TimeSpan FirstSitting { get; private set; }
+
+    public int Day => (int)(host.Time.GetUtcNow() - _start).TotalDays + 1;
+
+    private static UserData User => UserData.Instance;
+
+    private static MasterData Master => MasterData.Instance;
+
+    private TimeSpan Elapsed => host.Time.GetUtcNow() - _start;
+
+    /// <summary>Plays the tutorial's puzzles, then the town until everything is built and at its top level.</summary>
+    /// <returns>Whether it got there within the days given.</returns>
+    public bool PlayUntilDone(int days)
+    {
+        foreach (var stage in Master.Stage.Array.Where(row => Master.Spot.ByID(row.spot_id)?.type == SpotType.Tutorial))
+            Play(stage);
+
+        while (Day <= days)
+        {
+            Sit();
+            if (IsDone())
+                return true;
+            if (FirstSitting == TimeSpan.Zero)
+                FirstSitting = Elapsed;
+            WaitForNextSitting();
+        }
+
+        return false;
+    }
+
+    private static bool IsDone() =>
+        !NextSpots().Any() && !User.ProductionFacility.NextToBuild().Any()
+        && TownSpots().All(spot => User.SpotData.GetProgress(spot.id).Level >= TopLevel(spot.id));
+
+    private static IEnumerable<SpotData> TownSpots() =>
+        Master.Spot.Array.Where(spot => spot is { type: SpotType.Normal, disable_build: 0 });
+
+    private static IEnumerable<SpotData> NextSpots() =>
+        TownSpots().Where(spot => !User.SpotData.HasSpot(spot.id)).OrderBy(spot => spot.order);
+
+    private static int TopLevel(int spotId) =>
+        Master.Stage.Array.Where(stage => stage.spot_id == spotId).Max(stage => stage.level);
+
+    private void Sit()
+    {
+        while (true)
+        {
+            Collect();
+            BuildWhatCanBeAfforded();
+            if (IsDone() || ChooseStage() is not { } stage || !User.HasEnoughItem(
+                    stage.required_item_type, stage.required_item_id, stage.required_item_count))
+            {
+                return;
+            }
+
+            Play(stage);
+        }
+    }
+
+    private void WaitForNextSitting()
+    {
+        var now = host.Time.GetUtcNow();
+        var next = SittingHours.Select(hour => now.Date.AddHours(hour)).Append(now.Date.AddDays(1).AddHours(8))
+            .First(time => time > now);
+        host.Time.Advance(next - now);
+    }
+
+    private void Play(StageData stage)
+    {
+        User.ConsumeItem(stage.required_item_type, stage.required_item_id, stage.required_item_count);
+        var items = Enumerable.Range(1, stage.target_count).Select(id => new PuzzleItem { ItemId = id });
+        var model = new PuzzleModel(new PuzzleLevel { PuzzleItems = [.. items] }, stage, PuzzleMode.Normal, true);
+        var drops = new PuzzleDrops(model, eventId: 0);
+        for (var found = 0; found < model.TotalRemainItem; found++)
+            drops.CheckItemDrop();
+
+        var result = new ResultModel(model.ResultData);
+        result.ApplyResultToUserData();
+        result.OpenTreasure();
+        Plays++;
+        host.Time.Advance(PlayTime);
+        Receive();
+        var level = User.SpotData.GetProgress(stage.spot_id).Level;
+        if (level > stage.level && level == TopLevel(stage.spot_id) && Master.Spot.ByID(stage.spot_id)?.type == SpotType.Normal)
+            TopLevels.Add(new(LocalizeUtil.GetSpotName(stage.spot_id), Plays, Day));
+    }
+
+    /// <summary>Takes every reward waiting in the town: challenges, daily challenges, and what the play dropped.</summary>
+    private void Receive()
+    {
+        // A player who follows the challenges does the free ones that ask for a look round or a name.
+        User.Log.MapPinchOut = true;
+        User.Log.ChangePlayerName = true;
+        User.Log.ChangePlayerIcon = true;
+        while (Master.Challenge.ByID(User.GetAchievedChallengeId()) is { } challenge)
+        {
+            User.DroppedItem.AddItem(challenge.reward_type, challenge.reward_id, challenge.reward_count);
+            User.Challenge.Clear(challenge.id);
+        }
+
+        while (User.DailyChallenge.FirstReward is { } reward)
+        {
+            User.DroppedItem.AddItem(reward.ItemType, reward.ItemId, reward.ItemCount);
+            User.DailyChallenge.RemoveReward(reward);
+        }
+
+        GemsEarned += User.DroppedItem.TotalGem;
+        User.DroppedItem.RemoveGem();
+        User.ReceiveDroppedItems();
+    }
+
+    private void Collect()
+    {
+        var now = host.Time.GetUtcNow().UtcTicks;
+        foreach (var row in Master.ProductionFacility.Array)
+        {
+            if (User.ProductionFacility.GetFacility(row.id) is { } facility && facility.IsCollectable(now, row))
+            {
+                facility.UpdateCollectedTick(now);
+                User.DroppedItem.AddItem(row.produce_item_type, row.produce_item_id, row.produce_item_count);
+            }
+        }
+
+        Receive();
+    }
+
+    /// <summary>The next spot first, then any facility, as soon as its whole price is there.</summary>
+    private void BuildWhatCanBeAfforded()
+    {
+        while (NextSpots().FirstOrDefault() is { } spot
+               && TryPay(spot.required_coin, spot.required_material_id, spot.required_material_count))
+        {
+            User.SpotData.AddSpot(spot.id);
+            if (spot.resident_id != 0 && !User.Resident.Exist(spot.resident_id))
+                User.Resident.AddResident(spot.resident_id, unlockDefaultcostume: true);
+            Builds.Add(new(LocalizeUtil.GetSpotName(spot.id), Plays, Day, Elapsed));
+            Receive();
+        }
+
+        foreach (var row in User.ProductionFacility.NextToBuild().ToList())
+        {
+            if (!TryPay(row.required_coin, row.required_material_id, row.required_material_count))
+                continue;
+            User.ProductionFacility.AddFacility(row.id);
+            User.ProductionFacility.GetFacility(row.id)!.UpdateCollectedTick(host.Time.GetUtcNow().UtcTicks);
+            Builds.Add(new(LocalizeUtil.GetProductionFacilityName(row.facility_id), Plays, Day, Elapsed));
+            Receive();
+        }
+    }
+
+    private static bool TryPay(int coins, IReadOnlyList<int> materialIds, IReadOnlyList<int> counts)
+    {
+        if (!UserBuildingNotificationData.CheckMaterials(materialIds, counts, coins))
+            return false;
+        User.ResourceData.ConsumeCoin(coins);
+        foreach (var (id, count) in materialIds.Zip(counts))
+            User.ConsumeItem(ItemType.BuildingMaterial, id, count);
+        return true;
+    }
+
+    /// <summary>What is still missing for a spot, by material id; coins under 0.</summary>
+    private static Dictionary<int, int> Needs(SpotData spot)
+    {
+        Dictionary<int, int> needs = [];
+        foreach (var (id, count) in spot.required_material_id.Zip(spot.required_material_count))
+        {
+            var missing = count - User.GetItemCount(ItemType.BuildingMaterial, id);
+            if (missing > 0)
+                needs[id] = missing;
+        }
+
+        return needs;
+    }
+
+    /// <summary>
+    /// The built spot that brings the most of what the next build lacks for each heart; coins when only coins are
+    /// lacking; and once all is built, the spot furthest from its top level.
+    /// </summary>
+    private static StageData? ChooseStage()
+    {
+        var playable = TownSpots().Where(spot => User.SpotData.HasSpot(spot.id))
+            .Select(spot => User.SpotData.GetCurrentStage(spot.id)).NotNull().ToList();
+        if (NextSpots().FirstOrDefault() is not { } next)
+        {
+            return playable.Where(stage => User.SpotData.GetProgress(stage.spot_id).Level < TopLevel(stage.spot_id))
+                .MinBy(stage => stage.level) ?? playable.MaxBy(CoinsPerHeart);
+        }
+
+        var needs = Needs(next);
+        var best = playable.MaxBy(stage => MaterialsPerHeart(stage, needs));
+        return best is not null && MaterialsPerHeart(best, needs) > 0 ? best : playable.MaxBy(CoinsPerHeart);
+    }
+
+    private static double MaterialsPerHeart(StageData stage, Dictionary<int, int> needs)
+    {
+        var worth = stage.drop_item_id.Zip(stage.drop_items_rate)
+            .Select(drop => (item: Master.Item.ByID(drop.First), rate: drop.Second))
+            .Where(drop => drop.item is { type: ItemType.BuildingMaterial } item && needs.ContainsKey(item.item_id))
+            .Sum(drop => ChanceInAPlay(drop.rate, stage.target_count) * drop.item!.count);
+        return worth / Math.Max(stage.required_item_count, 1);
+    }
+
+    private static double CoinsPerHeart(StageData stage)
+    {
+        var dropped = stage.drop_item_id.Zip(stage.drop_items_rate)
+            .Select(drop => (item: Master.Item.ByID(drop.First), rate: drop.Second))
+            .Where(drop => drop.item is { type: ItemType.Coin })
+            .Sum(drop => ChanceInAPlay(drop.rate, stage.target_count) * drop.item!.count);
+        return (stage.coin + dropped) / Math.Max(stage.required_item_count, 1);
+    }
+
+    /// <summary>Each entry drops once in a play at most, with its rate tried at every find.</summary>
+    private static double ChanceInAPlay(int perMille, int finds) => 1 - Math.Pow(1 - (perMille / 1000.0), finds);
+}
+
+/// <summary>A moment in a free player's progress.</summary>
+internal sealed record Milestone(string What, int Plays, int Day, TimeSpan Elapsed = default);
