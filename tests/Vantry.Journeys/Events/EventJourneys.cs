@@ -65,6 +65,19 @@ public sealed class EventJourneys : TownJourney
         GlobalCanvas.UIStack.PushPrefab(SpotDetail.Template).Open(running.spot_id);
         Player.See<SpotDetail>();
         Assert.False(ShowsHintItems());
+
+        // A key found in town opens the event's own picture, and is spent on it.
+        Player.PressBack();
+        Player.WaitFor("the spot to close", () => !GlobalCanvas.UIStack.HasUI);
+        User.AddItem(ItemType.SpotKey, running.key_id, 1);
+        OpenHub();
+        Player.Tap<SpotDetail>("Play");
+        Assert.Contains(LocalizedString.Get("ad_confirm").Split("${")[0], Player.Accept());
+        Player.WaitForPlay();
+        Assert.Equal(running.spot_id, Play.Stage.spot_id);
+        Assert.Equal(0, User.GetItemCount(ItemType.SpotKey, running.key_id));
+        Win();
+        Assert.Equal(1, User.SpotData.GetProgress(running.spot_id).PlayCount);
     }
 
     [Fact]

@@ -89,4 +89,16 @@ public sealed partial class UserData
         foreach (var item in DroppedItem.TakeAllButGems())
             AddItem(item.ItemType, item.ItemId, item.ItemCount);
     }
+
+    /// <summary>Takes a building's whole price, or nothing.</summary>
+    public bool TryPayForBuilding(int coins, IReadOnlyList<int> materialIds, IReadOnlyList<int> counts)
+    {
+        if (!UserBuildingNotificationData.CheckMaterials(materialIds, counts, coins))
+            return false;
+
+        ResourceData.ConsumeCoin(coins);
+        foreach (var (id, count) in materialIds.Zip(counts))
+            ConsumeItem(ItemType.BuildingMaterial, id, count);
+        return true;
+    }
 }

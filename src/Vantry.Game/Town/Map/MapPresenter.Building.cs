@@ -5,18 +5,6 @@ public sealed partial class MapPresenter
 {
     private const float IntroductionDelay = 0.7f;
 
-    /// <summary>Takes the whole price, or nothing.</summary>
-    private static bool TryPay(int coins, IReadOnlyList<int> materialIds, IReadOnlyList<int> counts)
-    {
-        if (!UserBuildingNotificationData.CheckMaterials(materialIds, counts, coins))
-            return false;
-
-        User.ResourceData.ConsumeCoin(coins);
-        foreach (var (id, count) in materialIds.Zip(counts))
-            User.ConsumeItem(ItemType.BuildingMaterial, id, count);
-        return true;
-    }
-
     private static bool OpenBuildingSpotRelatedWindow(int spotId)
     {
         var asksForReview = spotId == Master.Constant.review_spot_id;
@@ -28,7 +16,7 @@ public sealed partial class MapPresenter
     private void OnBuildSpot(int spotId)
     {
         if (Master.Spot.ByID(spotId) is not { } row
-            || !TryPay(row.required_coin, row.required_material_id, row.required_material_count))
+            || !User.TryPayForBuilding(row.required_coin, row.required_material_id, row.required_material_count))
         {
             return;
         }
@@ -48,7 +36,7 @@ public sealed partial class MapPresenter
     private void OnBuildProductionFacility(int productionFacilityId)
     {
         if (Master.ProductionFacility.ByID(productionFacilityId) is not { } row
-            || !TryPay(row.required_coin, row.required_material_id, row.required_material_count))
+            || !User.TryPayForBuilding(row.required_coin, row.required_material_id, row.required_material_count))
         {
             return;
         }

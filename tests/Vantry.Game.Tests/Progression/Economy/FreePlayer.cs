@@ -154,7 +154,7 @@ internal sealed class FreePlayer(HeadlessHost host)
     private void BuildWhatCanBeAfforded()
     {
         while (NextSpots().FirstOrDefault() is { } spot
-               && TryPay(spot.required_coin, spot.required_material_id, spot.required_material_count))
+               && User.TryPayForBuilding(spot.required_coin, spot.required_material_id, spot.required_material_count))
         {
             User.SpotData.AddSpot(spot.id);
             if (spot.resident_id != 0 && !User.Resident.Exist(spot.resident_id))
@@ -165,23 +165,13 @@ internal sealed class FreePlayer(HeadlessHost host)
 
         foreach (var row in User.ProductionFacility.NextToBuild().ToList())
         {
-            if (!TryPay(row.required_coin, row.required_material_id, row.required_material_count))
+            if (!User.TryPayForBuilding(row.required_coin, row.required_material_id, row.required_material_count))
                 continue;
             User.ProductionFacility.AddFacility(row.id);
             User.ProductionFacility.GetFacility(row.id)!.UpdateCollectedTick(host.Time.GetUtcNow().UtcTicks);
             Builds.Add(new(LocalizeUtil.GetProductionFacilityName(row.facility_id), Plays, Day, Elapsed));
             Receive();
         }
-    }
-
-    private static bool TryPay(int coins, IReadOnlyList<int> materialIds, IReadOnlyList<int> counts)
-    {
-        if (!UserBuildingNotificationData.CheckMaterials(materialIds, counts, coins))
-            return false;
-        User.ResourceData.ConsumeCoin(coins);
-        foreach (var (id, count) in materialIds.Zip(counts))
-            User.ConsumeItem(ItemType.BuildingMaterial, id, count);
-        return true;
     }
 
     /// <summary>What is still missing for a spot, by material id; coins under 0.</summary>
