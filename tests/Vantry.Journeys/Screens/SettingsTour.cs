@@ -1,6 +1,6 @@
 namespace Vantry.Journeys.Screens;
 
-/// <summary>The title, the download it offers, the town, the settings menu with each of its dialogs, and the news.</summary>
+/// <summary>The title and its support menu, the download it offers, the town, the settings menu with each of its dialogs, and the news.</summary>
 public sealed class SettingsTour : ScreenTour
 {
     public SettingsTour()
@@ -18,6 +18,9 @@ public sealed class SettingsTour : ScreenTour
         UserAssetBundleData.Instance._downloadedAssets.Remove("spot_3");
         UserAssetBundleData.Instance.Save();
         Check<TitleView>("title");
+        Player.Tap<TitleView>("Support");
+        Check<CustomerSupport>("support");
+        Player.Tap<CustomerSupport>("Close");
         Player.TapTitle();
         Check<CommonPopup>("download");
         Player.Accept();
