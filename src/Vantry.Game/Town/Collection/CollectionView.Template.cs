@@ -70,7 +70,7 @@ public sealed partial class CollectionView
 
     /// <summary>The panel of the selected entry, hidden until there is one.</summary>
     private static ColumnLayout InfoPanel(params ReadOnlySpan<Component> content) =>
-        Inset(Column(content).Gap(16).Aligned(Anchor.Top).Padded(28, 24)).Hidden();
+        Inset(Column(content).Gap(8).Aligned(Anchor.Top).Padded(28, 24)).Hidden();
 
     /// <summary>A panel's line of text, set against its left edge.</summary>
     private static Label Text(Label label) => label.Aligned(Anchor.TopLeft).FillWidth();
