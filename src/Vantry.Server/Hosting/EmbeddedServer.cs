@@ -17,6 +17,9 @@ public sealed class EmbeddedServer : IDisposable
     /// <param name="port">The port to take, or 0 for any free one.</param>
     public EmbeddedServer(ServerOptions options, int port = 0)
     {
+        // A port taken again just after a stop may still hold its last connections in their closing wait.
+        if (port != 0)
+            _socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
         _socket.Bind(new IPEndPoint(IPAddress.Loopback, port));
         _socket.Listen();
         var endPoint = (IPEndPoint)_socket.LocalEndPoint!;
