@@ -21,10 +21,21 @@ public sealed class EconomyTests(ITestOutputHelper output) : TownTest(new HostOp
             output.WriteLine(Invariant($"built {what} after {plays} plays, on day {day} ({elapsed.TotalMinutes:0} min)"));
         foreach (var (what, plays, day, _) in player.TopLevels)
             output.WriteLine(Invariant($"{what} at its top level after {plays} plays, on day {day}"));
+        foreach (var (what, plays, day, _) in player.Decorations)
+            output.WriteLine(Invariant($"unlocked {what} after {plays} plays, on day {day}"));
+        var (longest, from, to) = player.LongestStretch();
+        output.WriteLine(Invariant($"the longest stretch between milestones: {longest} plays, from {from} to {to}"));
+        var gacha = MasterData.Instance.Gacha.Array.First(row => row.tutorial == 0);
+        output.WriteLine(Invariant($"{player.GemsEarned} gems buy {player.GemsEarned / gacha.price_single} draws at ")
+            + Invariant($"{gacha.price_single}, or {player.GemsEarned / gacha.price_multi} of {LotteryRules.MultiCount} ")
+            + Invariant($"at {gacha.price_multi}"));
         output.WriteLine(Invariant($"{player.Plays} plays in {player.Day} days; {player.GemsEarned} gems earned; ")
             + Invariant($"the first sitting lasted {player.FirstSitting.TotalMinutes:0} min"));
 
-        Assert.True(done, "The town was not finished within 120 days.");
+        Assert.True(done, "The town and its drop decorations were not finished within 120 days.");
+        Assert.Empty(player.Aimless);
+        Assert.All(FreePlayer.DropDecos(), deco => Assert.True(User.DecoData.Unlocked(deco.id),
+            LocalizeUtil.GetDecoName(deco.id) + " was never unlocked."));
         Assert.InRange(player.Builds[0].Elapsed, TimeSpan.Zero, TimeSpan.FromMinutes(15));
         Assert.True(player.FirstSitting >= TimeSpan.FromMinutes(30), "The hearts ran out within half an hour.");
     }

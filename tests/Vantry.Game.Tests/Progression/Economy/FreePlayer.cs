@@ -19,7 +19,16 @@ internal sealed class FreePlayer(HeadlessHost host)
     /// <summary>Spots as they reached their top level.</summary>
     public List<Milestone> TopLevels { get; } = [];
 
+    /// <summary>Decorations from spot drops, as their last ticket came.</summary>
+    public List<Milestone> Decorations { get; } = [];
+
+    /// <summary>Sittings at which nothing was left to aim for before the end; empty when all went well.</summary>
+    public List<string> Aimless { get; } = [];
+
     public int Plays { get; private set; }
+
+    /// <summary>The plays the tutorial took, where the town begins.</summary>
+    public int TutorialPlays { get; private set; }
 
     public int GemsEarned { get; private set; }
 
@@ -40,6 +49,7 @@ internal sealed class FreePlayer(HeadlessHost host)
     {
         foreach (var stage in Master.Stage.Array.Where(row => Master.Spot.ByID(row.spot_id)?.type == SpotType.Tutorial))
             Play(stage);
+        TutorialPlays = Plays;
 
         while (Day <= days)
         {
@@ -56,7 +66,52 @@ internal sealed class FreePlayer(HeadlessHost host)
 
     private static bool IsDone() =>
         !NextSpots().Any() && !User.ProductionFacility.NextToBuild().Any()
-        && TownSpots().All(spot => User.SpotData.GetProgress(spot.id).Level >= TopLevel(spot.id));
+        && TownSpots().All(spot => User.SpotData.GetProgress(spot.id).Level >= TopLevel(spot.id))
+        && DropDecos().All(deco => User.DecoData.Unlocked(deco.id));
+
+    /// <summary>The decorations that spot drops unlock, and that are not there from the start.</summary>
+    public static IEnumerable<DecoData> DropDecos() =>
+        Master.Deco.Array.Where(deco => deco is { list_type: DecoListType.Drop, initial: 0 });
+
+    /// <summary>The longest run of plays between two milestones (the town's start counts as one).</summary>
+    public (int Plays, string From, string To) LongestStretch()
+    {
+        var marks = Builds.Select(mark => mark with { What = "building " + mark.What })
+            .Concat(TopLevels.Select(mark => mark with { What = mark.What + " at its top level" }))
+            .Concat(Decorations.Select(mark => mark with { What = "unlocking " + mark.What })).OrderBy(mark => mark.Plays)
+            .Prepend(new Milestone("the town's start", TutorialPlays, 1)).ToList();
+        return marks.Zip(marks.Skip(1)).Select(pair => (pair.Second.Plays - pair.First.Plays, pair.First.What,
+            pair.Second.What)).MaxBy(stretch => stretch.Item1);
+    }
+
+    /// <summary>Something the player can work toward now, or null.</summary>
+    private static string? NextGoal()
+    {
+        var drops = Playable().SelectMany(stage => stage.drop_item_id).Select(id => Master.Item.ByID(id)).NotNull()
+            .ToList();
+        if (NextSpots().FirstOrDefault() is { } next && Needs(next).Keys.All(id =>
+                drops.Exists(item => item is { type: ItemType.BuildingMaterial } && item.item_id == id)))
+        {
+            return "build " + LocalizeUtil.GetSpotName(next.id);
+        }
+
+        if (User.ProductionFacility.NextToBuild().FirstOrDefault() is { } facility)
+            return "build facility " + facility.id;
+        if (TownSpots().FirstOrDefault(spot => User.SpotData.HasSpot(spot.id)
+                && User.SpotData.GetProgress(spot.id).Level < TopLevel(spot.id)) is { } low)
+        {
+            return "raise " + LocalizeUtil.GetSpotName(low.id);
+        }
+
+        return DropDecos().FirstOrDefault(deco => !User.DecoData.Unlocked(deco.id) && drops.Exists(item =>
+            item is { type: ItemType.DecoTicket } && item.item_id == deco.required_ticket_id)) is { } wanted
+            ? "decorate with " + LocalizeUtil.GetDecoName(wanted.id)
+            : null;
+    }
+
+    private static List<StageData> Playable() =>
+        [.. TownSpots().Where(spot => User.SpotData.HasSpot(spot.id))
+            .Select(spot => User.SpotData.GetCurrentStage(spot.id)).NotNull()];
 
     private static IEnumerable<SpotData> TownSpots() =>
         Master.Spot.Array.Where(spot => spot is { type: SpotType.Normal, disable_build: 0 });
@@ -73,6 +128,8 @@ internal sealed class FreePlayer(HeadlessHost host)
         {
             Collect();
             BuildWhatCanBeAfforded();
+            if (!IsDone() && Plays > TutorialPlays && NextGoal() is null)
+                Aimless.Add(Invariant($"after {Plays} plays, on day {Day}"));
             if (IsDone() || ChooseStage() is not { } stage || !User.HasEnoughItem(
                     stage.required_item_type, stage.required_item_id, stage.required_item_count))
             {
@@ -96,6 +153,7 @@ internal sealed class FreePlayer(HeadlessHost host)
         User.ConsumeItem(stage.required_item_type, stage.required_item_id, stage.required_item_count);
         var items = Enumerable.Range(1, stage.target_count).Select(id => new PuzzleItem { ItemId = id });
         var model = new PuzzleModel(new PuzzleLevel { PuzzleItems = [.. items] }, stage, PuzzleMode.Normal, true);
+        var locked = DropDecos().Where(deco => !User.DecoData.Unlocked(deco.id)).ToList();
         var drops = new PuzzleDrops(model, eventId: 0);
         for (var found = 0; found < model.TotalRemainItem; found++)
             drops.CheckItemDrop();
@@ -109,6 +167,8 @@ internal sealed class FreePlayer(HeadlessHost host)
         var level = User.SpotData.GetProgress(stage.spot_id).Level;
         if (level > stage.level && level == TopLevel(stage.spot_id) && Master.Spot.ByID(stage.spot_id)?.type == SpotType.Normal)
             TopLevels.Add(new(LocalizeUtil.GetSpotName(stage.spot_id), Plays, Day));
+        foreach (var deco in locked.Where(deco => User.DecoData.Unlocked(deco.id)))
+            Decorations.Add(new(LocalizeUtil.GetDecoName(deco.id), Plays, Day));
     }
 
     /// <summary>Takes every reward waiting in the town: challenges, daily challenges, and what the play dropped.</summary>
@@ -194,12 +254,11 @@ internal sealed class FreePlayer(HeadlessHost host)
     /// </summary>
     private static StageData? ChooseStage()
     {
-        var playable = TownSpots().Where(spot => User.SpotData.HasSpot(spot.id))
-            .Select(spot => User.SpotData.GetCurrentStage(spot.id)).NotNull().ToList();
+        var playable = Playable();
         if (NextSpots().FirstOrDefault() is not { } next)
         {
             return playable.Where(stage => User.SpotData.GetProgress(stage.spot_id).Level < TopLevel(stage.spot_id))
-                .MinBy(stage => stage.level) ?? playable.MaxBy(CoinsPerHeart);
+                .MinBy(stage => stage.level) ?? playable.MaxBy(TicketsPerHeart);
         }
 
         var needs = Needs(next);
@@ -215,6 +274,21 @@ internal sealed class FreePlayer(HeadlessHost host)
             .Sum(drop => ChanceInAPlay(drop.rate, stage.target_count) * drop.item!.count);
         return worth / Math.Max(stage.required_item_count, 1);
     }
+
+    /// <summary>The chance of a ticket still wanted, for each heart.</summary>
+    private static double TicketsPerHeart(StageData stage)
+    {
+        var wanted = DropDecos().Where(deco => !User.DecoData.Unlocked(deco.id))
+            .Select(deco => deco.required_ticket_id).ToHashSet();
+        var worth = stage.drop_item_id.Zip(stage.drop_items_rate)
+            .Where(drop => Master.Item.ByID(drop.First) is { type: ItemType.DecoTicket } item
+                && wanted.Contains(item.item_id))
+            .Sum(drop => ChanceInAPlay(drop.Second, stage.target_count));
+        return worth / Math.Max(stage.required_item_count, 1);
+    }
+
+    private static string Invariant(FormattableString text) =>
+        text.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private static double CoinsPerHeart(StageData stage)
     {
