@@ -72,6 +72,10 @@ public sealed class TownTour : ScreenTour
         Check<LimitedEvent>("events_daily");
         Player.Tap<LimitedEvent>("ev_special_tab");
         Check<LimitedEvent>("events_limited");
+        Player.Tap<SpotDetail>("Play");
+        Check<SpotKeyShortage>("events_key_shortage");
+        Player.PressBack();
+        Player.See<LimitedEvent>();
         Player.Tap<LimitedEvent>("ev_ranking_tab");
         Check<WeeklyRanking>("events_ranking");
         LeaveToTown();
