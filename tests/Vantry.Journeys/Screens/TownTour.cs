@@ -83,6 +83,14 @@ public sealed class TownTour : ScreenTour
         Player.Tap<MapUI>("mp_coupon");
         Check<Coupon>("gift_box");
         LeaveToTown();
+
+        // A week on, the limited event is a decoration event.
+        Host.Time.Advance(TimeSpan.FromDays(6));
+        GlobalCanvas.Transition(SceneName.Map);
+        SettleInTown("week_on");
+        Player.Tap<MapUI>("mp_event");
+        Check<LimitedEventDeco>("events_deco");
+        LeaveToTown();
         AssertAllFit();
     }
 }
