@@ -48,6 +48,10 @@ public sealed class TownTour : ScreenTour
             Check<Challenge>("challenges_" + tab[7..]);
         }
 
+        Player.Tap<Challenge>("Hint");
+        Check<ChallengeHintWindow>("challenge_hint");
+        Player.PressBack();
+        Player.See<Challenge>();
         LeaveToTown();
 
         Player.Tap<MapUI>("mp_collection");
