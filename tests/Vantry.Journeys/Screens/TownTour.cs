@@ -48,6 +48,10 @@ public sealed class TownTour : ScreenTour
             Check<Challenge>("challenges_" + tab[7..]);
         }
 
+        Player.Tap<Challenge>("Hint");
+        Check<ChallengeHintWindow>("challenge_hint");
+        Player.PressBack();
+        Player.See<Challenge>();
         LeaveToTown();
 
         Player.Tap<MapUI>("mp_collection");
@@ -72,12 +76,24 @@ public sealed class TownTour : ScreenTour
         Check<LimitedEvent>("events_daily");
         Player.Tap<LimitedEvent>("ev_special_tab");
         Check<LimitedEvent>("events_limited");
+        Player.Tap<SpotDetail>("Play");
+        Check<SpotKeyShortage>("events_key_shortage");
+        Player.PressBack();
+        Player.See<LimitedEvent>();
         Player.Tap<LimitedEvent>("ev_ranking_tab");
         Check<WeeklyRanking>("events_ranking");
         LeaveToTown();
 
         Player.Tap<MapUI>("mp_coupon");
         Check<Coupon>("gift_box");
+        LeaveToTown();
+
+        // A week on, the limited event is a decoration event.
+        Host.Time.Advance(TimeSpan.FromDays(6));
+        GlobalCanvas.Transition(SceneName.Map);
+        SettleInTown("week_on");
+        Player.Tap<MapUI>("mp_event");
+        Check<LimitedEventDeco>("events_deco");
         LeaveToTown();
         AssertAllFit();
     }

@@ -9,9 +9,13 @@ public sealed class LimitedEventDecoRewardCell : Component
         Compose<LimitedEventDecoRewardCell>(cell =>
         {
             var count = Column(Caption("ev_deco_tickets_to_go"), cell._count = Heading().Tinted(Theme.Coral)).Gap(0);
+
+            // A long name takes two lines rather than running past the tickets.
+            cell._decoName = Heading().Aligned(Anchor.Left).FillWidth();
+            cell._decoName.Wraps = true;
             return Card(Row(
                     cell._icon = ItemIcon(72),
-                    cell._decoName = Heading().Aligned(Anchor.Left).FillWidth(),
+                    cell._decoName,
                     Stack(count, cell._get = Tick(64)).Size(180, 80)))
                 .Padded(20, 8).Height(112).FillWidth();
         }));
