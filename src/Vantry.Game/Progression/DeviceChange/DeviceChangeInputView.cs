@@ -33,12 +33,9 @@ public sealed class DeviceChangeInputView : Window<DeviceChangeInputEvent>
     [Authored]
     private Button _closeButton = null!;
 
-    [Authored]
-    private TouchBlocker _blocker = null!;
-
     protected override void OnCreate()
     {
-        _blocker = GoBackOnCloseOrBeside(_closeButton);
+        GoBackOnCloseOrBeside(_closeButton);
         _userId.ObservedText
             .CombineLatest(_code.ObservedText, (id, code) => !string.IsNullOrWhiteSpace(id) && !string.IsNullOrWhiteSpace(code))
             .Subscribe(filled => _okButton.Interactable = filled)

@@ -24,12 +24,9 @@ public sealed class DeviceChangeView : Window<DeviceChangeEvent>
     [Authored]
     private Button _createCodeButton = null!;
 
-    [Authored]
-    private TouchBlocker _blocker = null!;
-
     protected override void OnCreate()
     {
-        _blocker = GoBackOnCloseOrBeside(_closeButton);
+        GoBackOnCloseOrBeside(_closeButton);
         _openGuideButton.Clicked += () => Event.OnOpenGuide?.Invoke();
         _createCodeButton.Clicked += () => Event.OnCreateCode?.Invoke();
     }

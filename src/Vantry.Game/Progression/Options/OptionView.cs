@@ -26,9 +26,6 @@ public sealed class OptionView : Window<OptionEvent>
         view._closeButton = CloseButton())));
 
     [Authored]
-    private TouchBlocker _blocker = null!;
-
-    [Authored]
     private Button _closeButton = null!;
 
     [Authored]
@@ -69,7 +66,7 @@ public sealed class OptionView : Window<OptionEvent>
 
     protected override void OnCreate()
     {
-        _blocker = GoBackOnCloseOrBeside(_closeButton);
+        GoBackOnCloseOrBeside(_closeButton);
         _changeLanguageButton.Clicked += () => Event.OnChangeLanguage?.Invoke();
         _changeNameButton.Clicked += () => Event.OnChangeName?.Invoke();
         _changeIconButton.Clicked += () => Event.OnChangeIcon?.Invoke();

@@ -15,9 +15,6 @@ public sealed class ChangeLanguageView : Window<ChangeLanguageEvent>
             view._closeButton = CloseButton())));
 
     [Authored]
-    private TouchBlocker _blocker = null!;
-
-    [Authored]
     private Button _closeButton = null!;
 
     [Authored]
@@ -70,7 +67,7 @@ public sealed class ChangeLanguageView : Window<ChangeLanguageEvent>
 
     protected override void OnCreate()
     {
-        _blocker = GoBackOnCloseOrBeside(_closeButton);
+        GoBackOnCloseOrBeside(_closeButton);
         _enButton.Clicked += () => Event.OnChangeLanguage?.Invoke(Language.Type.English);
         _jaButton.Clicked += () => Event.OnChangeLanguage?.Invoke(Language.Type.Japanese);
         _zhtwButton.Clicked += () => Event.OnChangeLanguage?.Invoke(Language.Type.ChineseTraditional);

@@ -22,9 +22,6 @@ public sealed partial class ChangeUserIconView : Window<ChangeUserIconEvent>
     private Button _closeButton = null!;
 
     [Authored]
-    private TouchBlocker _blocker = null!;
-
-    [Authored]
     private ScrollView _scrollView = null!;
 
     [Authored]
@@ -41,7 +38,7 @@ public sealed partial class ChangeUserIconView : Window<ChangeUserIconEvent>
     protected override void OnCreate()
     {
         _selectedIconId = UserData.Instance.UserIconId.CurrentValue;
-        _blocker = GoBackOnCloseOrBeside(_closeButton);
+        GoBackOnCloseOrBeside(_closeButton);
         _decideButton.Clicked += () => Event.OnDecide?.Invoke(_selectedIconId);
         _howToGetIconTipsButton.Clicked += ShowTips;
         _tipsBlocker.OnClicked = HideTips;

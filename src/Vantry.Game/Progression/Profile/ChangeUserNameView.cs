@@ -19,9 +19,6 @@ public sealed class ChangeUserNameView : Window<ChangeUserNameEvent>
     private Button _closeButton = null!;
 
     [Authored]
-    private TouchBlocker _blocker = null!;
-
-    [Authored]
     private TextField _inputField = null!;
 
     [Authored]
@@ -29,7 +26,7 @@ public sealed class ChangeUserNameView : Window<ChangeUserNameEvent>
 
     protected override void OnCreate()
     {
-        _blocker = GoBackOnCloseOrBeside(_closeButton);
+        GoBackOnCloseOrBeside(_closeButton);
         _inputField.CharacterLimit = MaxNameLength;
         _inputField.Placeholder?.Get<Label>().Text = UserData.Instance.PlayerName.CurrentValue;
         _changeButton.Clicked += OnChangePushed;
