@@ -40,9 +40,7 @@ public sealed partial class ChangeUserIconView : Window<ChangeUserIconEvent>
         _selectedIconId = UserData.Instance.UserIconId.CurrentValue;
         GoBackOnCloseOrBeside(_closeButton);
         _decideButton.Clicked += () => Event.OnDecide?.Invoke(_selectedIconId);
-        _howToGetIconTipsButton.Clicked += ShowTips;
-        _tipsBlocker.OnClicked = HideTips;
-        _tipsRoot.SetActive(false);
+        _howToGetIconTipsButton.Clicked += _tips.Show;
         LoadCells();
     }
 

@@ -5,26 +5,12 @@ namespace Vantry.Game;
 /// <summary>The page of the ranking itself: the group's points, its players, and the ways to the rewards.</summary>
 public sealed class WeeklyRankingLayer : Component
 {
-    private static readonly AnimatorController s_tipsAnimator = AnimatorController.Triggered(
-        new AnimatorState("Idle"),
-        new AnimatorState(TipsMotion.ShowState, new AnimationClip(
-            new Track("", Animated.GroupAlpha, (0, 0), (0.1f, 1)),
-            new Track("", Animated.Scale, (0, 0.6f), (0.22f, 1, Ease.BackOut)))),
-        new AnimatorState(TipsMotion.HideState, new AnimationClip(
-            new Track("", Animated.GroupAlpha, (0, 1), (0.12f, 0)),
-            new Track("", Animated.Scale, (0, 1), (0.12f, 0.8f)))));
-
     public static readonly Template<WeeklyRankingLayer> Template = new(() => Compose<WeeklyRankingLayer>(layer =>
     {
         var header = Stack(
                 Heading("wr_current_season_header").KeepNode(out layer._currentSeasonHeader),
                 Heading("wr_previous_season_header").KeepNode(out layer._previousSeasonHeader))
             .FillWidth();
-        var tips = Balloon(Column(Body("wr_tips_body").Tinted(Theme.Ink).Width(640)))
-            .CenteredOn(Anchor.TopRight, -360, -120).Having(new CanvasGroup { Alpha = 0 })
-            .Having(new Animator { Controller = s_tipsAnimator });
-        layer._tipsAnimator = tips.Get<Animator>();
-        layer._tipsBlocker = PointerCatcher().Node.Add<TouchBlocker>();
         var buttons = Row(
             layer._pointRewardButton = SecondaryButton("wr_point_reward"),
             layer._rankRewardButton = SecondaryButton("wr_rank_reward"),
@@ -39,11 +25,9 @@ public sealed class WeeklyRankingLayer : Component
                 buttons)
             .Gap(Theme.SmallGap);
 
-        // The tips lie over the whole page, and a tap anywhere on it puts them away.
-        var tipsRoot = Area().Named("TipsRoot").Hidden().KeepNode(out layer._tipsRoot);
-        tipsRoot.Node.AddChild(layer._tipsBlocker.Node);
-        tipsRoot.Node.AddChild(tips.Node);
-        return Stack(page.Stretched(), tipsRoot);
+        layer._tips = TipsLayer.Over(Balloon(Column(Body("wr_tips_body").Tinted(Theme.Ink).Width(640)))
+            .CenteredOn(Anchor.TopRight, -360, -120));
+        return Stack(page.Stretched(), layer._tips);
     }));
 
     [Authored]
@@ -74,13 +58,7 @@ public sealed class WeeklyRankingLayer : Component
     private Button _rankingTipsButton = null!;
 
     [Authored]
-    private Node _tipsRoot = null!;
-
-    [Authored]
-    private TouchBlocker _tipsBlocker = null!;
-
-    [Authored]
-    private Animator _tipsAnimator = null!;
+    private TipsLayer _tips = null!;
 
     public WeeklyRankingModel Model { get; set; } = null!;
 
@@ -106,8 +84,7 @@ public sealed class WeeklyRankingLayer : Component
         _rankRewardButton.Clicked += () => SwitchTo(_rankRewardButton, LayerType.RankReward);
         _pointRewardButton.Clicked += () => SwitchTo(_pointRewardButton, LayerType.PointReward);
         _switchSeasonButton.Clicked += () => Event.OnSwitchSeason?.Invoke();
-        _rankingTipsButton.Clicked += ShowTips;
-        _tipsBlocker.OnClicked = HideTips;
+        _rankingTipsButton.Clicked += _tips.Show;
     }
 
     protected override void OnStart() => _switchSeasonButton.Node.SetActive(Model.IsRankingHolding);
@@ -117,8 +94,4 @@ public sealed class WeeklyRankingLayer : Component
         button.Node.LocalScale = Vector2.One;
         Event.OnSwitchLayer?.Invoke(type);
     }
-
-    private void ShowTips() => TipsMotion.Show(_tipsRoot, _tipsAnimator);
-
-    private void HideTips() => TipsMotion.Hide(_rankingTipsButton, _tipsRoot, _tipsAnimator);
 }
