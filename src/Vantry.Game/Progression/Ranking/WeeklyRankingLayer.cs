@@ -25,8 +25,8 @@ public sealed class WeeklyRankingLayer : Component
                 buttons)
             .Gap(Theme.SmallGap);
 
-        layer._tips = TipsLayer.Over(Balloon(Column(Body("wr_tips_body").Tinted(Theme.Ink).Width(640)))
-            .CenteredOn(Anchor.TopRight, -360, -120));
+        layer._tips = TipsLayer.Over(BalloonBelowRight(Column(Body("wr_tips_body").Tinted(Theme.Ink).Width(640)))
+            .Anchored(Anchor.TopRight, -8, -96));
         return Stack(page.Stretched(), layer._tips);
     }));
 

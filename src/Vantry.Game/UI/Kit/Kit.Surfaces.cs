@@ -21,6 +21,18 @@ public static partial class Kit
         where T : LayoutGroup => content.Padded(32, 24).Behind(
             Layer("balloon", new Insets(-16)), Layer("balloon_tail").Anchored(Anchor.Bottom, y: -26).Size(48, 32));
 
+    /// <summary>
+    /// A speech balloon whose tail points up from near its top right corner, for tips under the help button that
+    /// opened them.
+    /// </summary>
+    public static T BalloonBelowRight<T>(T content)
+        where T : LayoutGroup
+    {
+        var tail = Layer("balloon_tail").Anchored(Anchor.TopRight, x: -28, y: -4).Size(48, 32);
+        tail.Node.LocalScale = new Vector2(1, -1);
+        return content.Padded(32, 24).Behind(Layer("balloon", new Insets(-16)), tail);
+    }
+
     /// <summary>A strip with round ends in a wood rim, for what stands over the town or a puzzle.</summary>
     public static T Pill<T>(T content)
         where T : LayoutGroup => content.Padded(32, 14).Behind(Shadow(), Layer("plaque"));
