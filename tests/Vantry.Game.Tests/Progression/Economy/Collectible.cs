@@ -10,7 +10,7 @@ internal sealed record Collectible(string Name, Func<bool> IsOwned, Func<ItemDat
 
     private static MasterData Master => MasterData.Instance;
 
-    /// <summary>Everything there is to collect, from the tables, without what every player has from the start.</summary>
+    /// <summary>Everything there is to collect, from the tables, but what every player has from the start.</summary>
     public static List<Collectible> All() =>
     [
         .. Master.Deco.Array.Where(deco => deco.initial == 0).Select(deco => new Collectible(

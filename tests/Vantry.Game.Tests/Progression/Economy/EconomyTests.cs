@@ -43,7 +43,11 @@ public sealed class EconomyTests(ITestOutputHelper output) : TownTest(new HostOp
         foreach (var item in player.Wanted.Where(item => !item.IsOwned()))
             output.WriteLine($"never collected {item.Name}");
         if (player.Waiting is [var first, .., var last])
-            output.WriteLine(Invariant($"{player.Waiting.Count} times only an event to come had more: {first} to {last}"));
+        {
+            output.WriteLine(Invariant($"{player.Waiting.Count} plays had nothing to aim for but an event to come, ")
+                + Invariant($"from {first} to {last}"));
+        }
+
         output.WriteLine(Invariant($"{player.GemsEarned} gems earned, {player.GemsSpent} spent on {player.Draws} ")
             + Invariant($"draws, whose duplicates gave {player.DuplicateCoupons} coupons"));
         output.WriteLine(Invariant($"{player.Plays} plays in {player.Day} days, {player.EventPlays} of them at event ")

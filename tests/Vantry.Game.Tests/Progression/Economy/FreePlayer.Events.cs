@@ -64,7 +64,8 @@ internal sealed partial class FreePlayer
 
         var now = DateUtil.DateFromUnixTime(DateUtil.ServerUnixTime()).DayOfWeek;
         if (Master.DailyEvent.Array.FirstOrDefault(row => row.week_id == now) is { } daily
-            && User.DailyEventToken.IsActive(daily.spot_id) && User.SpotData.GetCurrentStage(daily.spot_id) is { } visit)
+            && User.DailyEventToken.IsActive(daily.spot_id)
+            && User.SpotData.GetCurrentStage(daily.spot_id) is { } visit)
         {
             if (!User.SpotData.HasSpot(daily.spot_id))
                 User.SpotData.AddSpot(daily.spot_id);

@@ -13,10 +13,27 @@ internal sealed partial class FreePlayer
     /// <summary>The coupons that duplicate decorations turned into.</summary>
     public int DuplicateCoupons { get; private set; }
 
-    /// <summary>Draws while the open gacha has a decoration still missing: six at a time, or one at its discount.</summary>
+    /// <summary>The gacha's lesson, which the town opens at its level, and which gives a decoration free.</summary>
+    private void TakeLotteryLesson()
+    {
+        if (User.LotteryTutorialFinished || User.Level.CurrentValue < MapPresenter.GachaLevel
+            || Master.Gacha.Array.FirstOrDefault(row => row.tutorial == 1) is not { contents: [var first, ..] }
+            || Master.GachaItem.ByID(first) is not { } item)
+        {
+            return;
+        }
+
+        User.DecoData.Grant(item.deco_id);
+        User.LotteryTutorialFinished = true;
+        User.Save();
+        NoteCollected();
+    }
+
+    /// <summary>Draws while the open gacha has a decoration missing: six at a time, or one at its discount.</summary>
     private void DrawLotteries()
     {
-        if (TownDone is null)
+        TakeLotteryLesson();
+        if (TownDone is null || !User.LotteryTutorialFinished)
             return;
 
         while (LimitedEventUtil.AvailableLotteries().FirstOrDefault(HasMissing) is { } gacha)

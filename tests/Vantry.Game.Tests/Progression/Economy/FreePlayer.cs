@@ -35,10 +35,10 @@ internal sealed partial class FreePlayer(HeadlessHost host)
     /// <summary>When the town was built through and every spot and its drop decorations were done.</summary>
     public Milestone? TownDone { get; private set; }
 
-    /// <summary>Sittings at which nothing was left to aim for before the town was done; empty when all went well.</summary>
+    /// <summary>Sittings with nothing to aim for before the town was done; empty when all went well.</summary>
     public List<string> Aimless { get; } = [];
 
-    /// <summary>Sittings after the town was done with nothing to aim for, when only an event to come had more.</summary>
+    /// <summary>Plays after the town was done with nothing to aim for, when only an event to come had more.</summary>
     public List<string> Waiting { get; } = [];
 
     public int Plays { get; private set; }
@@ -314,7 +314,8 @@ internal sealed partial class FreePlayer(HeadlessHost host)
         if (NextSpots().FirstOrDefault() is not { } next)
         {
             return playable.Where(stage => User.SpotData.GetProgress(stage.spot_id).Level < TopLevel(stage.spot_id))
-                .MinBy(stage => stage.level) ?? playable.MaxBy(stage => TicketsPerHeart(stage) + PresentsPerHeart(stage));
+                .MinBy(stage => stage.level)
+                ?? playable.MaxBy(stage => TicketsPerHeart(stage) + PresentsPerHeart(stage));
         }
 
         var needs = Needs(next);
