@@ -44,7 +44,7 @@ public sealed class EconomyTests(ITestOutputHelper output) : TownTest(new HostOp
             output.WriteLine($"never collected {item.Name}");
         if (player.Waiting is [var first, .., var last])
         {
-            output.WriteLine(Invariant($"{player.Waiting.Count} plays had nothing to aim for but an event to come, ")
+            output.WriteLine(Invariant($"{player.Waiting.Count} sittings had nothing to aim for but an event to come, ")
                 + Invariant($"from {first} to {last}"));
         }
 

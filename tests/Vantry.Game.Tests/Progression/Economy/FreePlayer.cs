@@ -38,7 +38,7 @@ internal sealed partial class FreePlayer(HeadlessHost host)
     /// <summary>Sittings with nothing to aim for before the town was done; empty when all went well.</summary>
     public List<string> Aimless { get; } = [];
 
-    /// <summary>Plays after the town was done with nothing to aim for, when only an event to come had more.</summary>
+    /// <summary>Sittings after the town was done with nothing to aim for, when only an event to come had more.</summary>
     public List<string> Waiting { get; } = [];
 
     public int Plays { get; private set; }
@@ -169,10 +169,16 @@ internal sealed partial class FreePlayer(HeadlessHost host)
 
             DrawLotteries();
             ExchangePrizes();
-            if (!IsDone() && Plays > TutorialPlays && NextGoal() is null)
-                (TownDone is null ? Aimless : Waiting).Add(Invariant($"after {Plays} plays, on day {Day}"));
             if (IsDone())
                 return;
+            if (Plays > TutorialPlays && NextGoal() is null)
+            {
+                // Once the town is done, only an event to come can have more: the player waits for it.
+                (TownDone is null ? Aimless : Waiting).Add(Invariant($"after {Plays} plays, on day {Day}"));
+                if (TownDone is not null)
+                    return;
+            }
+
             if (PlayWhatCostsNoHearts())
                 continue;
             if (ChooseStage() is not { } stage || !User.HasEnoughItem(
