@@ -2,16 +2,23 @@ namespace Vantry.Game.Tests;
 
 /// <summary>
 /// A player who never buys anything, playing the town through the game's own rules: hearts, drops, treasure, level-ups,
-/// challenges, builds and facilities. Each play takes two minutes, and the player sits down three times a day, at 8, 13
-/// and 19 o'clock, playing until the hearts run out.
+/// challenges, builds and facilities, the events on the calendar, the gacha with earned gems and the prizes. Each play
+/// takes two minutes, and the player sits down three times a day, at 8, 13 and 19 o'clock, playing until the hearts
+/// run out.
 /// </summary>
-internal sealed class FreePlayer(HeadlessHost host)
+internal sealed partial class FreePlayer(HeadlessHost host)
 {
     public static readonly TimeSpan PlayTime = TimeSpan.FromMinutes(2);
 
     private static readonly int[] SittingHours = [8, 13, 19];
 
     private readonly DateTimeOffset _start = host.Time.GetUtcNow();
+
+    private readonly List<Collectible> _collectibles = Collectible.All();
+
+    private readonly HashSet<Collectible> _collected = [];
+
+    private List<Collectible>? _wanted;
 
     /// <summary>Builds, in the order they happened.</summary>
     public List<Milestone> Builds { get; } = [];
@@ -22,8 +29,17 @@ internal sealed class FreePlayer(HeadlessHost host)
     /// <summary>Decorations from spot drops, as their last ticket came.</summary>
     public List<Milestone> Decorations { get; } = [];
 
-    /// <summary>Sittings at which nothing was left to aim for before the end; empty when all went well.</summary>
+    /// <summary>Everything collected, in the order it came.</summary>
+    public List<Milestone> Collected { get; } = [];
+
+    /// <summary>When the town was built through and every spot and its drop decorations were done.</summary>
+    public Milestone? TownDone { get; private set; }
+
+    /// <summary>Sittings with nothing to aim for before the town was done; empty when all went well.</summary>
     public List<string> Aimless { get; } = [];
+
+    /// <summary>Sittings after the town was done with nothing to aim for, when only an event to come had more.</summary>
+    public List<string> Waiting { get; } = [];
 
     public int Plays { get; private set; }
 
@@ -31,6 +47,9 @@ internal sealed class FreePlayer(HeadlessHost host)
     public int TutorialPlays { get; private set; }
 
     public int GemsEarned { get; private set; }
+
+    /// <summary>The plays at event spots and the daily spot before the town was done.</summary>
+    public int FreePlaysInTown { get; private set; }
 
     /// <summary>How long the first sitting lasted, until the hearts first ran out.</summary>
     public TimeSpan FirstSitting { get; private set; }
@@ -43,10 +62,21 @@ internal sealed class FreePlayer(HeadlessHost host)
 
     private TimeSpan Elapsed => host.Time.GetUtcNow() - _start;
 
-    /// <summary>Plays the tutorial's puzzles, then the town until everything is built and at its top level.</summary>
+    /// <summary>What no gem package holds: the player must get all of it by playing.</summary>
+    public IReadOnlyList<Collectible> Wanted => _wanted ??= [.. _collectibles.Where(item => !item.InGemPackage)];
+
+    /// <summary>What gem packages hold.</summary>
+    public IEnumerable<Collectible> InPackages => _collectibles.Where(item => item.InGemPackage);
+
+    /// <summary>
+    /// Plays the tutorial's puzzles, then the town until everything is built and at its top level, and on until all
+    /// that no gem package holds is collected.
+    /// </summary>
     /// <returns>Whether it got there within the days given.</returns>
     public bool PlayUntilDone(int days)
     {
+        if (User.ItemData.UserIcon.GetCount(Constant.DefaultUserIconId) == 0)
+            User.AddItem(ItemType.UserIcon, Constant.DefaultUserIconId, 1);
         foreach (var stage in Master.Stage.Array.Where(row => Master.Spot.ByID(row.spot_id)?.type == SpotType.Tutorial))
             Play(stage);
         TutorialPlays = Plays;
@@ -64,7 +94,9 @@ internal sealed class FreePlayer(HeadlessHost host)
         return false;
     }
 
-    private static bool IsDone() =>
+    private bool IsDone() => TownDone is not null && Wanted.All(item => item.IsOwned());
+
+    private static bool IsTownDone() =>
         !NextSpots().Any() && !User.ProductionFacility.NextToBuild().Any()
         && TownSpots().All(spot => User.SpotData.GetProgress(spot.id).Level >= TopLevel(spot.id))
         && DropDecos().All(deco => User.DecoData.Unlocked(deco.id));
@@ -106,7 +138,7 @@ internal sealed class FreePlayer(HeadlessHost host)
         return DropDecos().FirstOrDefault(deco => !User.DecoData.Unlocked(deco.id) && drops.Exists(item =>
             item is { type: ItemType.DecoTicket } && item.item_id == deco.required_ticket_id)) is { } wanted
             ? "decorate with " + LocalizeUtil.GetDecoName(wanted.id)
-            : null;
+            : CollectionGoal(drops);
     }
 
     private static List<StageData> Playable() =>
@@ -124,13 +156,32 @@ internal sealed class FreePlayer(HeadlessHost host)
 
     private void Sit()
     {
+        VisitMap();
         while (true)
         {
             Collect();
             BuildWhatCanBeAfforded();
-            if (!IsDone() && Plays > TutorialPlays && NextGoal() is null)
-                Aimless.Add(Invariant($"after {Plays} plays, on day {Day}"));
-            if (IsDone() || ChooseStage() is not { } stage || !User.HasEnoughItem(
+            if (TownDone is null && IsTownDone())
+            {
+                TownDone = new("the town", Plays, Day, Elapsed);
+                FreePlaysInTown = EventPlays + DailyPlays;
+            }
+
+            DrawLotteries();
+            ExchangePrizes();
+            if (IsDone())
+                return;
+            if (Plays > TutorialPlays && NextGoal() is null)
+            {
+                // Once the town is done, only an event to come can have more: the player waits for it.
+                (TownDone is null ? Aimless : Waiting).Add(Invariant($"after {Plays} plays, on day {Day}"));
+                if (TownDone is not null)
+                    return;
+            }
+
+            if (PlayWhatCostsNoHearts())
+                continue;
+            if (ChooseStage() is not { } stage || !User.HasEnoughItem(
                     stage.required_item_type, stage.required_item_id, stage.required_item_count))
             {
                 return;
@@ -154,7 +205,8 @@ internal sealed class FreePlayer(HeadlessHost host)
         var items = Enumerable.Range(1, stage.target_count).Select(id => new PuzzleItem { ItemId = id });
         var model = new PuzzleModel(new PuzzleLevel { PuzzleItems = [.. items] }, stage, PuzzleMode.Normal, true);
         var locked = DropDecos().Where(deco => !User.DecoData.Unlocked(deco.id)).ToList();
-        var drops = new PuzzleDrops(model, eventId: 0);
+        // A running event drops its items at every spot, so every play carries its id.
+        var drops = new PuzzleDrops(model, LimitedEventUtil.GetCurrentEvent()?.id ?? 0);
         for (var found = 0; found < model.TotalRemainItem; found++)
             drops.CheckItemDrop();
 
@@ -169,6 +221,16 @@ internal sealed class FreePlayer(HeadlessHost host)
             TopLevels.Add(new(LocalizeUtil.GetSpotName(stage.spot_id), Plays, Day));
         foreach (var deco in locked.Where(deco => User.DecoData.Unlocked(deco.id)))
             Decorations.Add(new(LocalizeUtil.GetDecoName(deco.id), Plays, Day));
+        NoteCollected();
+    }
+
+    private void NoteCollected()
+    {
+        foreach (var item in _collectibles.Where(item => !_collected.Contains(item) && item.IsOwned()).ToList())
+        {
+            _collected.Add(item);
+            Collected.Add(new(item.Name, Plays, Day, Elapsed));
+        }
     }
 
     /// <summary>Takes every reward waiting in the town: challenges, daily challenges, and what the play dropped.</summary>
@@ -258,7 +320,8 @@ internal sealed class FreePlayer(HeadlessHost host)
         if (NextSpots().FirstOrDefault() is not { } next)
         {
             return playable.Where(stage => User.SpotData.GetProgress(stage.spot_id).Level < TopLevel(stage.spot_id))
-                .MinBy(stage => stage.level) ?? playable.MaxBy(TicketsPerHeart);
+                .MinBy(stage => stage.level)
+                ?? playable.MaxBy(stage => TicketsPerHeart(stage) + PresentsPerHeart(stage));
         }
 
         var needs = Needs(next);
