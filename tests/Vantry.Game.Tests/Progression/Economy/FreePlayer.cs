@@ -3,14 +3,16 @@ namespace Vantry.Game.Tests;
 /// <summary>
 /// A player who never buys anything, playing the town through the game's own rules: hearts, drops, treasure, level-ups,
 /// challenges, builds and facilities, the events on the calendar, the gacha with earned gems and the prizes. Each play
-/// takes two minutes, and the player sits down three times a day, at 8, 13 and 19 o'clock, playing until the hearts
-/// run out.
+/// takes two minutes, and the player sits down three times a day, at 8, 13 and 19 o'clock, playing for an hour at the
+/// most, or until the hearts run out.
 /// </summary>
 internal sealed partial class FreePlayer(HeadlessHost host)
 {
     public static readonly TimeSpan PlayTime = TimeSpan.FromMinutes(2);
 
     private static readonly int[] SittingHours = [8, 13, 19];
+
+    private static readonly TimeSpan SittingLength = TimeSpan.FromHours(1);
 
     private readonly DateTimeOffset _start = host.Time.GetUtcNow();
 
@@ -157,7 +159,8 @@ internal sealed partial class FreePlayer(HeadlessHost host)
     private void Sit()
     {
         VisitMap();
-        while (true)
+        var begun = Elapsed;
+        while (Elapsed - begun < SittingLength)
         {
             Collect();
             BuildWhatCanBeAfforded();
