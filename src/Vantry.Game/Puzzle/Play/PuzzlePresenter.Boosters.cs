@@ -15,7 +15,7 @@ public sealed partial class PuzzlePresenter
         User.Save();
     }
 
-    private void OnUseBooster(BoosterType type)
+    protected override void OnUseBooster(BoosterType type)
     {
         if (State != PuzzleState.Playing)
             return;
@@ -32,10 +32,7 @@ public sealed partial class PuzzlePresenter
         }
     }
 
-    private bool EnableUseBoosterItem(BoosterType type) =>
-        type == BoosterType.ExtendTime || (type == BoosterType.Hint && !Model.IsRemainingHintTime());
-
-    private void OnContinueByExtendTime()
+    protected override void OnContinueByExtendTime()
     {
         Model.StartGame();
         UseBooster(BoosterType.ExtendTime);
@@ -77,13 +74,6 @@ public sealed partial class PuzzlePresenter
         }
 
         ExternalSdk.Tracking.TrackUseHint(Model.Stage.id, Model.RemainSec.CurrentValue);
-    }
-
-    private void OnFinishHint(int itemId)
-    {
-        FindItem(itemId)?.FinishHintItem();
-        if (!Model.IsRemainingHintTime())
-            View.SetEnableHint(true);
     }
 
     private void OnUseHintBtn()

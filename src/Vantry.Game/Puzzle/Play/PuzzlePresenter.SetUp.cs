@@ -4,70 +4,31 @@ namespace Vantry.Game;
 
 public sealed partial class PuzzlePresenter
 {
-    private IEnumerator<Wait> SetUp()
-    {
-        yield return Wait.NextFrame;
-        Play = CreatePlay();
-        if (Play is null)
-        {
-            // The entry cost is taken only when a play starts, so nothing has been lost.
-            View.Node.SetActive(false);
-            GlobalCanvas.HideLoading(() => OpenMessageWithLocalizedKey("", "pz_data_error", TransitionToMap));
-            yield break;
-        }
+    protected override int LayoutOf(StageData stage) => stage.file_ids.Random();
 
+    protected override PuzzleModel? CreateModel(StageData stage, SpotData spot, PuzzleLevel level)
+    {
+        var mode = User.PuzzleMode.GetPuzzleMode(spot.id);
+        var hasTargets = stage.target_count > 0 && level.PuzzleItems.Any(item => item.IsSuitable(mode));
+        return hasTargets ? new PuzzleModel(level, stage, mode, randomizeItems: true) : null;
+    }
+
+    protected override IEnumerator<Wait> Prepare()
+    {
         PlayMusic();
         User.Log.PuzzlePlayedCount.IncrementCount(Model.SpotId, Model.Stage.level);
         _drops = new PuzzleDrops(Model, User.PlayingEventId);
-        PuzzlePlaySteps.DisableNonTargets(_level, Model);
+        DisableNonTargets();
         Listen();
         SetUpView();
-
-        yield return Wait.For(CacheManager.IconCache.LoadAssetBundle());
-        GlobalCanvas.HideLoading();
+        yield break;
     }
 
-    /// <summary>Puts up the picture and draws the targets; null when some of what that takes is missing.</summary>
-    private PuzzleModel? CreatePlay()
+    protected override void Listen()
     {
-        if (MasterData.Instance.Stage.ByID(User.PlayingStageDataId) is not { } stage
-            || MasterData.Instance.Spot.ByID(stage.spot_id) is not { } spot)
-        {
-            return null;
-        }
-
-        _packages = new PuzzlePackages(spot);
-        if ((_packages.LoadLevel(stage.file_ids.Random()), _packages.LoadBackground()) is not ({ } level, { } scenery))
-            return null;
-
-        _level = View.AddLevel(level);
-        View.AddBackground(scenery);
-        var mode = User.PuzzleMode.GetPuzzleMode(spot.id);
-        var hasTargets = stage.target_count > 0 && _level.PuzzleItems.Any(item => item.IsSuitable(mode));
-        return hasTargets ? new PuzzleModel(_level, stage, mode, randomizeItems: true) : null;
-    }
-
-    private void PlayMusic() => PuzzlePlaySteps.PlayMusic(Model);
-
-    private void Listen()
-    {
-        Model.RemainSec.Subscribe(View.UpdateRemainTime);
-        Model.State.Subscribe(OnStateChanged);
+        base.Listen();
         Model.Penalty.Subscribe(OnPenalty);
-        Model.FinishHint.Subscribe(OnFinishHint);
-
-        var events = Node.GetInParents<PuzzleEvent>();
-        events.OnTouchScreen += OnTouchScreen;
-        events.OnShowPuzzleStart += OnShowPuzzleStart;
-        events.OnShowPuzzleStartSupport += OnShowSupport;
-        events.OnHidePuzzleStart += OnPuzzleStart;
-        events.OnPause += OnPause;
-        events.OnResume += OnResume;
-        events.OnGivenUp += OnGivenUp;
-        events.OnResultFinished += TransitionToMap;
-        events.OnUseBooster += OnUseBooster;
-        events.OnUseHintBtn += OnUseHintBtn;
-        GlobalCanvas.RegisterOnBackHandler(OnPause);
+        Event.OnUseHintBtn += OnUseHintBtn;
     }
 
     private void SetUpView()
@@ -96,7 +57,7 @@ public sealed partial class PuzzlePresenter
         View.ShowPuzzleStart(totalItem, Model.SupportResidentId);
     }
 
-    private void OnShowPuzzleStart()
+    protected override void OnShowPuzzleStart()
     {
         if (Model.SupportResidentId > 0)
             View.ShowPuzzleStartSupport();
@@ -104,7 +65,7 @@ public sealed partial class PuzzlePresenter
             View.HidePuzzleStart();
     }
 
-    private void OnShowSupport()
+    protected override void OnShowSupport()
     {
         if (Model.IsSupportActive(SupportType.ReduceTarget))
             View.OnReduceTarget(Model.TotalRemainItem);
@@ -112,7 +73,7 @@ public sealed partial class PuzzlePresenter
             View.HidePuzzleStart();
     }
 
-    private void OnPuzzleStart()
+    protected override void OnPuzzleStart()
     {
         if (State != PuzzleState.NotStarted)
             return;
@@ -123,7 +84,7 @@ public sealed partial class PuzzlePresenter
         User.ConsumeItem(stage.required_item_type, stage.required_item_id, stage.required_item_count);
         if (Model.Mode == PuzzleMode.Silhouette && !User.PuzzleMode.TutorialSilhouette)
             ShowSilhouetteGuide();
-        ExternalSdk.Tracking.TrackStagePlay(stage.id, _level.Node.Name);
+        ExternalSdk.Tracking.TrackStagePlay(stage.id, Level.Node.Name);
         User.Save();
     }
 

@@ -5,15 +5,10 @@ public sealed partial class PuzzlePresenter
     // Every object that a slot has asked for.
     private readonly List<int> _shownItemIds = [];
 
-    private Vector2 _lastTouchedScreenPos;
+    protected override IEnumerable<int> HintItemsToUnlock => _shownItemIds;
 
-    private void OnTouchScreen(Vector2 pos)
+    protected override void OnTouched(Vector2 pos, PuzzleItem? target)
     {
-        _lastTouchedScreenPos = pos;
-        if (State != PuzzleState.Playing)
-            return;
-
-        var target = PuzzlePlaySteps.TargetAt(Camera, Model, pos);
         if (target is not null)
         {
             View.ShowCorrectChoice(pos);
@@ -32,7 +27,7 @@ public sealed partial class PuzzlePresenter
     }
 
     private void OnPenalty(int milliSec) =>
-        View.ShowPenalty(_lastTouchedScreenPos, milliSec / PuzzleModel.MilliSecPerSecond);
+        View.ShowPenalty(LastTouchedScreenPos, milliSec / PuzzleModel.MilliSecPerSecond);
 
     private void HitItem(PuzzleItem item)
     {
@@ -42,7 +37,7 @@ public sealed partial class PuzzlePresenter
         Sounds.PlayCorrectItemTap();
         UpdateTargetItem(index, animation: true);
         View.UpdateTargetBar(Model.PuzzleProgress);
-        PuzzlePlaySteps.TakeFoundItem(View, item, index);
+        TakeFoundItem(item, index);
     }
 
     private void CheckItemDrop(PuzzleItem found)
@@ -72,8 +67,4 @@ public sealed partial class PuzzlePresenter
         else
             View.UpdateTargetItem(index, itemId, animation);
     }
-
-    private void SetHintItemUnlocked() => PuzzlePlaySteps.UnlockHintItems(_shownItemIds);
-
-    private PuzzleItem? FindItem(int itemId) => PuzzlePlaySteps.FindItem(_level, itemId);
 }

@@ -4,7 +4,7 @@ public sealed partial class TutorialPuzzle
 {
     private const float HintFlightSeconds = 1;
 
-    private void OnUseBooster(BoosterType type)
+    protected override void OnUseBooster(BoosterType type)
     {
         if (State != PuzzleState.Playing)
             return;
@@ -28,9 +28,6 @@ public sealed partial class TutorialPuzzle
         View.UpdateBoosterItem();
         Delegate.OnUseBooster();
     }
-
-    private bool EnableUseBoosterItem(BoosterType type) =>
-        type == BoosterType.ExtendTime || (type == BoosterType.Hint && !Model.IsRemainingHintTime());
 
     private void UseBoosterHint()
     {
@@ -59,7 +56,7 @@ public sealed partial class TutorialPuzzle
         View.ShowExtendTime(Model.ExtendTime);
     }
 
-    private void OnContinueByExtendTime()
+    protected override void OnContinueByExtendTime()
     {
         User.ConsumeItem(ItemType.Booster, (int)BoosterType.ExtendTime, 1);
         Model.StartGame();
@@ -67,12 +64,5 @@ public sealed partial class TutorialPuzzle
         User.Save();
         View.UpdateBoosterItem();
         PlayMusic();
-    }
-
-    private void OnFinishHint(int itemId)
-    {
-        FindItem(itemId)?.FinishHintItem();
-        if (!Model.IsRemainingHintTime())
-            View.SetEnableHint(true);
     }
 }

@@ -14,13 +14,8 @@ public sealed partial class TutorialPuzzle
         new(CreateTableData(stage.treasure_contents, stage.treasure_contents_weight), TableType.Weight,
             StockType.Unlimited));
 
-    private void OnTouchScreen(Vector2 pos)
+    protected override void OnTouched(Vector2 pos, PuzzleItem? target)
     {
-        _lastTouchedScreenPos = pos;
-        if (State != PuzzleState.Playing)
-            return;
-
-        var target = PuzzlePlaySteps.TargetAt(Camera, Model, pos);
         if (target is null)
         {
             // Nothing here costs time: a miss only sounds like one.
@@ -45,7 +40,7 @@ public sealed partial class TutorialPuzzle
         Sounds.PlayCorrectItemTap();
         View.UpdateTargetItem(index, Model.GetCurrentTargetItem(index), animation: true);
         View.UpdateTargetBar(Model.PuzzleProgress);
-        PuzzlePlaySteps.TakeFoundItem(View, item, index);
+        TakeFoundItem(item, index);
     }
 
     // Each reward keeps its place in the draw on the screen, even beside a row that is missing.

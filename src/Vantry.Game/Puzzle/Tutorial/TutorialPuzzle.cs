@@ -4,27 +4,16 @@ namespace Vantry.Game;
 /// Runs the puzzle scene while the tutorial is unfinished, in place of <see cref="PuzzlePresenter"/>: one of three
 /// scripted plays on the same screen, without costs, penalties or saves of its own.
 /// </summary>
-public sealed partial class TutorialPuzzle : Presenter
+public sealed partial class TutorialPuzzle : PuzzlePlayPresenter
 {
     /// <summary>The seconds without a find after which the targets blink.</summary>
     public const float HelpSeconds = 90;
 
-    private const float WinSeconds = 1.7f;
-
     // The ids of the objects found in this play.
     private readonly List<int> item_ids = [];
 
-    private PuzzlePackages? _packages;
-    private PuzzleLevel _level = null!;
     private StageData _stageData = null!;
-    private Vector2 _lastTouchedScreenPos;
     private float _helpTimer;
-
-    [Authored]
-    public PuzzleView View { get; set; } = null!;
-
-    [Authored]
-    public Camera Camera { get; set; } = null!;
 
     [Authored]
     public PuzzlePresenter PuzzlePresenter { get; set; } = null!;
@@ -38,38 +27,25 @@ public sealed partial class TutorialPuzzle : Presenter
     [Authored]
     public TutorialPuzzleDelegate3 Delegate3 { get; set; } = null!;
 
-    /// <summary>The play. There is none before the set-up, nor after one that has failed.</summary>
-    public PuzzleModel? Play { get; private set; }
-
     /// <summary>The script of this play; none before the set-up.</summary>
     public TutorialPuzzleDelegate? Script { get; private set; }
 
-    private static UserData User => UserData.Instance;
-
-    private PuzzleModel Model => Play ?? throw new InvalidOperationException("The play has not been set up.");
+    protected override IEnumerable<int> HintItemsToUnlock => item_ids;
 
     private TutorialPuzzleDelegate Delegate => Script!;
-
-    private PuzzleState State => Play?.State.CurrentValue ?? PuzzleState.NotStarted;
-
-    private PuzzleSE Sounds => field ??= Node.GetInParents<PuzzleSE>();
-
-    private PuzzleEvent Event => field ??= Node.GetInParents<PuzzleEvent>();
 
     /// <summary>Puts off the idle help for its full time again.</summary>
     public void ResetHelpTimer() => _helpTimer = HelpSeconds;
 
     protected override void OnCreate()
     {
-        View.Node.SetActive(true);
+        base.OnCreate();
 
         // Only one of the two runs the play.
         var finished = UserData.IsTutorialFinished;
         PuzzlePresenter.Node.SetActive(finished);
         Node.SetActive(!finished);
     }
-
-    protected override void OnStart() => StartRoutine(SetUp());
 
     protected override void OnUpdate()
     {
@@ -87,16 +63,7 @@ public sealed partial class TutorialPuzzle : Presenter
             BlinkTargets();
     }
 
-    protected override void OnDestroy()
-    {
-        Play?.Dispose();
-        _packages?.Dispose();
-    }
-
-    // Giving up, like winning, moves the tutorial on: its progress was advanced when the play was set up.
-    private static void TransitionToMap() => GlobalCanvas.Transition(SceneName.Map);
-
-    private void OnPause()
+    protected override void OnPause()
     {
         if (State != PuzzleState.Playing || !Delegate.EnablePause)
             return;
@@ -105,28 +72,12 @@ public sealed partial class TutorialPuzzle : Presenter
         View.ShowPause();
     }
 
-    private void OnResume() => PuzzlePlaySteps.Resume(Play, View);
-
-    private void OnTimeOver() => PuzzlePlaySteps.OpenTimeUp(Model, OnContinueByExtendTime, TransitionToMap);
-
-    private void OnStateChanged(PuzzleState state)
+    protected override void OpenResult()
     {
-        if (state != PuzzleState.Win)
-            return;
-
-        SetHintItemUnlocked();
-        StartRoutine(ShowResult());
-    }
-
-    private IEnumerator<Wait> ShowResult()
-    {
-        yield return Wait.Seconds(WinSeconds);
         if (!User.SpotData.HasSpot(Model.SpotId))
             User.SpotData.AddSpot(Model.SpotId);
         GlobalCanvas.UIStack.PushPrefab(TutorialResult.Template).Open(Model.ResultData);
     }
-
-    private void SetHintItemUnlocked() => PuzzlePlaySteps.UnlockHintItems(item_ids);
 
     private void BlinkTargets()
     {
@@ -139,6 +90,4 @@ public sealed partial class TutorialPuzzle : Presenter
 
         ResetHelpTimer();
     }
-
-    private PuzzleItem? FindItem(int itemId) => PuzzlePlaySteps.FindItem(_level, itemId);
 }

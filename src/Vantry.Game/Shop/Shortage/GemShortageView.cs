@@ -5,13 +5,7 @@ namespace Vantry.Game;
 public sealed class GemShortageView : Window<GemShortageEvent>
 {
     public static readonly Template<GemShortageView> Template = new(() => Popup<GemShortageView>(
-        width: 860,
-        view => Column(
-            Ribbon("gem_shortage_title"),
-            Inset(Row(Icon("Common/gem", 180))).Padded(96, 28),
-            Body("gem_shortage_body"),
-            view._openGemShopButton = PrimaryButton("gem_shortage_open"),
-            view._closeButton = CloseButton())));
+        width: 860, view => ShortageLayout.Of("gem", out view._openGemShopButton, out view._closeButton)));
 
     [Authored]
     private Button _closeButton = null!;

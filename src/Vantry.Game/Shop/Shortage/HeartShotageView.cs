@@ -5,13 +5,7 @@ namespace Vantry.Game;
 public sealed class HeartShotageView : Window<HeartShotageEvent>
 {
     public static readonly Template<HeartShotageView> Template = new(() => Popup<HeartShotageView>(
-        width: 860,
-        view => Column(
-            Ribbon("heart_shortage_title"),
-            Inset(Row(Icon("Common/heart", 180))).Padded(96, 28),
-            Body("heart_shortage_body"),
-            view._openShopButton = PrimaryButton("heart_shortage_open"),
-            view._closeButton = CloseButton())));
+        width: 860, view => ShortageLayout.Of("heart", out view._openShopButton, out view._closeButton)));
 
     [Authored]
     private Button _closeButton = null!;
