@@ -92,6 +92,7 @@ public sealed class PuzzleTour : ScreenTour
         var view = stack.Node.GetInChildren<ResultView>();
         var deadline = App.Clock.RealTime + 60;
         HashSet<UIGroup> looked = [];
+        var isItemNamed = false;
         while (!GlobalCanvas.IsTransitioning)
         {
             Assert.True(App.Clock.RealTime < deadline, $"The result is stuck at:\n{Player.TextOf(stack.Top)}");
@@ -126,6 +127,18 @@ public sealed class PuzzleTour : ScreenTour
             {
                 Player.See<Component>();
                 Look("result");
+
+                // A finger held on a drop names it.
+                if (!isItemNamed)
+                {
+                    Host.Press(HeadlessHost.PointOn(view.Node.GetInChildren<ResultDropItem>().Node));
+                    Host.StepSeconds(0.5);
+                    Look("result_item_info");
+                    Host.Release();
+                    Host.StepSeconds(0.2);
+                    isItemNamed = true;
+                }
+
                 Host.Tap(ok);
                 Host.StepSeconds(0.4);
             }

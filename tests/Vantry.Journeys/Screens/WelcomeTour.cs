@@ -1,7 +1,9 @@
+using System.Text.Json;
+
 namespace Vantry.Journeys.Screens;
 
 /// <summary>
-/// What greets a player who comes back to the town, a challenge done and the packages on offer among it; and the
+/// What greets a player who comes back to the town: a challenge done, the packages on offer, a ranking's news; and the
 /// everyday clothes of a resident who came in costume, once the resident's spot is built.
 /// </summary>
 public sealed class WelcomeTour : ScreenTour
@@ -21,6 +23,8 @@ public sealed class WelcomeTour : ScreenTour
         Speak(language, user =>
         {
             user.LotteryTutorialFinished = true;
+            UserLatestNewsData.Instance.CurrentLotteryId = LimitedEventUtil.AvailableLotteries().First().id;
+            UserLatestNewsData.Instance.Save();
             while (user.Level.CurrentValue < 6)
                 user.AddXp(1);
             user.CurrencyPackageData.CheckNewPackage();
@@ -29,6 +33,15 @@ public sealed class WelcomeTour : ScreenTour
             user.AddItem(ItemType.BuildingMaterial, Timber, 3);
             user.Resident.AddResident(Posy, unlockDefaultcostume: false);
         });
+        // The server tells of gifts, of a new ranking, of the last one's rewards and of a comeback bonus.
+        Player.Wire.Answer("api/home", JsonSerializer.Serialize(new
+        {
+            now = DateUtil.ServerUnixTime(),
+            available_coupon_count = 2,
+            ranking_id = UserRankingData.Instance.ranking_id + 1,
+            user_rank_rewards_published = true,
+            comeback_bonus_published = true,
+        }));
         Player.ReachTown();
         SettleInTown("welcome");
 
