@@ -19,12 +19,16 @@ public sealed class LevelUpTests : TownTest
     }
 
     [Theory]
-    [InlineData(2, "material_icon_1")]
-    [InlineData(3, null)]
-    public void A_spots_window_shows_an_item_only_for_news_of_one_and_holds_its_picture(int type, string? icon)
+    [InlineData(2, "material_icon_1", "Spot9")]
+    [InlineData(3, null, "Spot9")]
+    [InlineData(2, "material_icon_1", "SpotIllust9")]
+    public void A_spots_window_shows_an_item_only_for_news_of_one_and_holds_its_picture(
+        int type, string? icon, string picture)
     {
         LoadItemIcons();
-        var package = new TestPackage().WithPicture("picture", "Spot9").ToArray();
+
+        // The spot of an event has only its illustration.
+        var package = new TestPackage().WithPicture("picture", picture).ToArray();
         AssetBundleCache.Instance.Add("spot_9", App.Packages.Load("spot_9", package));
         GameFixture.SetTable(new StageData
         {
@@ -40,7 +44,7 @@ public sealed class LevelUpTests : TownTest
         Settle();
 
         Assert.Equal(icon, Groups.Top.Node.FindInChildren<ItemIconSprite>()?.Image.Sprite!.Name);
-        Assert.Contains(Groups.Top.Node.FindAllInChildren<Image>(), image => image.Sprite?.Name == "Spot9");
+        Assert.Contains(Groups.Top.Node.FindAllInChildren<Image>(), image => image.Sprite?.Name == picture);
         Assert.Equal(["analytics spot_level id=9 level=2"], TakeEvents());
         Assert.True(IsHeld());
         Answer(Shown("ui_ok").Get<Button>());

@@ -2,7 +2,10 @@ using Vantry.Game.Tests;
 
 namespace Vantry.Journeys.Screens;
 
-/// <summary>A puzzle from the spot's popup: its HUD, the pause, the silhouettes' guide, the result, and a time-up.</summary>
+/// <summary>
+/// A puzzle from the spot's popup: its HUD, the pause, the silhouettes' guide, a time-up that would break a streak,
+/// and a result with every reward and a treasure.
+/// </summary>
 public sealed class PuzzleTour : ScreenTour
 {
     public PuzzleTour()
@@ -12,19 +15,45 @@ public sealed class PuzzleTour : ScreenTour
 
     private const int TeaRoom = 1;
     private const int StageId = 101;
+    private const int Peter = 1;
+    private const int ParasolTable = 9;
 
     [Theory]
     [MemberData(nameof(Languages))]
     public void A_puzzle_and_its_result_speak_the_language(string language)
     {
-        // A win takes the player to the next level.
+        // The next win takes the player, the spot and Peter to their next levels, and completes the parasol table.
         Speak(language, user =>
         {
-            user.PuzzleMode.SetShilhoutteMode(TeaRoom);
             user.AddXp(25);
+            user.SpotData.SetPlayCount(TeaRoom, 2);
+            user.Resident.GetResident(Peter)!.PassPresent(2);
+            user.DecoData.GetDeco(ParasolTable).AddProgress(2);
         });
         Player.EnterTown();
+        var stage = MasterData.Instance.Stage.ByID(StageId)!;
 
+        // Giving up would end a streak that a challenge counts.
+        var streak = MasterData.Instance.Challenge.Array.First(row => row.type == ChallengeType.PuzzleContinuousClear);
+        GameFixture.SetTable(streak with { dependency = 0 });
+        User.Log.PuzzleContinuousClearCount = streak.target_count - 1;
+        ChangeStage(stage with { limit_time = 3 });
+        EnterTeaRoom();
+        Check<TimeUp>("time_up");
+        Player.PressBack();
+        Check<CommonPopup>("give_up");
+        Player.Accept();
+        Check<TimeUpChallenge>("time_up_streak");
+        Player.Tap<TimeUpChallenge>("pz_ui_giveup");
+        Player.SettleInTown();
+
+        // Every find drops what it can, and a treasure comes with the first.
+        User.PuzzleMode.SetShilhoutteMode(TeaRoom);
+        ChangeStage(stage with
+        {
+            drop_items_rate = [.. stage.drop_items_rate.Select(_ => 1000)],
+            treasure_drop_rate = 1000,
+        });
         EnterTeaRoom();
         Player.WaitForPlay();
         Check<CommonPopup>("silhouette_guide");
@@ -38,18 +67,14 @@ public sealed class PuzzleTour : ScreenTour
 
         Player.FindEveryTarget();
         FinishResult();
-        SettleInTown("after_win");
 
-        var stages = MasterData.Instance.Stage.Array;
-        GameFixture.SetTable<StageData>([.. stages.Select(stage => stage.id == StageId ? stage with { limit_time = 3 } : stage)]);
-        EnterTeaRoom();
-        Check<TimeUp>("time_up");
-        Player.PressBack();
-        Check<CommonPopup>("give_up");
-        Player.Accept();
-        Player.SettleInTown();
+        // The decoration that the tickets completed starts the decorations' tutorial.
+        SettleInTown("after_win");
         AssertAllFit();
     }
+
+    private static void ChangeStage(StageData changed) => GameFixture.SetTable<StageData>(
+        [.. MasterData.Instance.Stage.Array.Select(stage => stage.id == StageId ? changed : stage)]);
 
     private void EnterTeaRoom()
     {
@@ -58,51 +83,4 @@ public sealed class PuzzleTour : ScreenTour
         Player.Tap(town.Spots[TeaRoom]);
         Player.Tap<SpotDetail>("Play");
     }
-
-    // As the player's own way through the result goes, but looking over each of its steps.
-    private void FinishResult()
-    {
-        var stack = GlobalCanvas.UIStack;
-        Player.WaitFor("the result", () => stack.Node.FindInChildren<ResultView>() is not null);
-        var view = stack.Node.GetInChildren<ResultView>();
-        var deadline = App.Clock.RealTime + 60;
-        UIGroup? looked = null;
-        while (!GlobalCanvas.IsTransitioning)
-        {
-            Assert.True(App.Clock.RealTime < deadline, $"The result is stuck at:\n{Player.TextOf(stack.Top)}");
-            if (stack.Top is not Result && stack.Top is var window && !GlobalCanvas.IsBlocking)
-            {
-                if (window != looked)
-                {
-                    Player.See<Component>();
-                    Look("result_" + window.GetType().Name);
-                    looked = window;
-                }
-
-                var next = window.Node.Walk().FirstOrDefault(node => GoesOn.Contains(node.Name));
-                if (next is null)
-                    Host.PressBack();
-                else
-                    Host.Tap(next);
-                Host.StepSeconds(0.4);
-            }
-            else if (!GlobalCanvas.IsBlocking && Player.OkButtonOf(view) is { } ok)
-            {
-                Player.See<Component>();
-                Look("result");
-                Host.Tap(ok);
-                Host.StepSeconds(0.4);
-            }
-            else if (view.IsSkipPanelEnabled())
-            {
-                Host.Tap(App.Screen.Size / 2);
-            }
-            else
-            {
-                Host.Step();
-            }
-        }
-    }
-
-    private static readonly string[] GoesOn = ["ui_ok", "Ok", "slide_next", "Close"];
 }

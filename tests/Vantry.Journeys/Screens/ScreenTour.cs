@@ -60,9 +60,11 @@ public abstract partial class ScreenTour : IDisposable
     }
 
     /// <summary>Looks over every label on what is on top, as it is now.</summary>
-    protected void Look(string name)
+    protected void Look(string name) => Look(name, Top);
+
+    /// <summary>Looks over every label on a screen that stays off the stack, as it is now.</summary>
+    protected void Look(string name, Node top)
     {
-        var top = Top;
         foreach (var label in top.FindAllInChildren<Label>().Where(Shows))
         {
             if (KeyLike().IsMatch(label.Text))

@@ -1,6 +1,6 @@
 namespace Vantry.Journeys.Screens;
 
-/// <summary>The title and its support menu, the download it offers, the town, the settings menu with each of its dialogs, and the news.</summary>
+/// <summary>The title and its support menu with the transfer to this device, the download it offers, the town, the settings menu with each of its dialogs, and the news.</summary>
 public sealed class SettingsTour : ScreenTour
 {
     public SettingsTour()
@@ -20,6 +20,9 @@ public sealed class SettingsTour : ScreenTour
         Check<TitleView>("title");
         Player.Tap<TitleView>("Support");
         Check<CustomerSupport>("support");
+        Player.Tap<CustomerSupport>("ti_support_change_device");
+        Check<DeviceChangeInput>("transfer_input");
+        Player.PressBack();
         Player.Tap<CustomerSupport>("Close");
         Player.TapTitle();
         Check<CommonPopup>("download");

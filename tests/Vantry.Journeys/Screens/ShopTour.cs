@@ -1,6 +1,6 @@
 namespace Vantry.Journeys.Screens;
 
-/// <summary>The shop and its tabs, the gem shop, the shortages, a spot's popup, and the gacha with its odds and draw.</summary>
+/// <summary>The shop and its tabs, a package bought, the gem shop and the store's sheet, the shortages, a spot's popup, and the gacha with its odds and draw.</summary>
 public sealed class ShopTour : ScreenTour
 {
     public ShopTour()
@@ -45,6 +45,28 @@ public sealed class ShopTour : ScreenTour
         Check<GemShortage>("gem_shortage");
         Player.Tap<GemShortage>("gem_shortage_open");
         Check<GemShop>("gem_shop");
+        var pack = Player.See<GemShop>().Node.FindAllInChildren<ListCell>().First();
+        Host.Tap(pack.Node.Walk().First(node => node.Name == "Buy"));
+        Player.WaitFor("the store's sheet", () => Sheet is not null);
+        Host.StepSeconds(1);
+        Look("purchase_sheet", Sheet!.Node);
+        Host.Tap(Sheet!.Node.Walk().First(node => node.Name == PurchaseSheet.CancelButton));
+        Player.WaitFor("the sheet to go", () => Sheet is null);
+        LeaveToTown();
+
+        var package = MasterData.Instance.LimitedShop.ByID(ShopModel.GenerateLimitedDataList()[0].PackageId)!;
+        Player.EarnGems(package.price);
+        Player.Tap<MapUI>("mp_shop");
+        if (Player.See<Shop>().Presenter.CurrentType != ShopType.Limited)
+            Player.Tap<Shop>("sh_tab_limited");
+        var offer = Player.See<Shop>().View.Scroller.VisibleCells.OfType<ShopPackageCell>().Single(row => row.DataIndex == 0);
+        Player.Tap(offer.Node.Walk().First(node => node.Name == "Buy").Get<Button>());
+        Check<ItemPackageResultPopup>("package_contents");
+        Player.Tap<ItemPackageResultPopup>("ui_ok");
+        var bag = Player.See<ItemPackageLootBoxPopup>();
+        Player.WaitFor("the bag to open", () => !bag.Node.FindAllInChildren<Label>().Exists(label => label.Text == " "));
+        Check<ItemPackageLootBoxPopup>("package_bonus");
+        Player.Tap<ItemPackageLootBoxPopup>("ui_ok");
         LeaveToTown();
 
         Player.EarnGems(3000);
@@ -68,4 +90,8 @@ public sealed class ShopTour : ScreenTour
         LeaveToTown();
         AssertAllFit();
     }
+
+    /// <summary>The local store's sheet, which lies over the game's stack rather than on it.</summary>
+    private static PurchaseSheet? Sheet =>
+        GlobalCanvas.UIStack.Node.FindAllInChildren<PurchaseSheet>().FirstOrDefault(sheet => !sheet.IsDestroyed);
 }

@@ -2,7 +2,7 @@ namespace Vantry.Journeys.Screens;
 
 /// <summary>
 /// The town's own screens: building and the new resident it brings, challenges, the collection, the decoration
-/// editor, the events hub and the gift box.
+/// editor, the events hub and the gift box with what it hands over.
 /// </summary>
 public sealed class TownTour : ScreenTour
 {
@@ -86,6 +86,11 @@ public sealed class TownTour : ScreenTour
 
         Player.Tap<MapUI>("mp_coupon");
         Check<Coupon>("gift_box");
+        Player.WaitFor("the gifts", () => Player.See<Coupon>().View.Scroller.Source is not null);
+        Player.Tap<Coupon>("cpn_receive_all");
+        Check<CommonPopup>("gift_box_receive_all");
+        Player.Accept();
+        Check<CouponReceivedPopup>("gift_box_received");
         LeaveToTown();
 
         // A week on, the limited event is a decoration event.

@@ -30,10 +30,12 @@ public abstract class IllustratedLevelUpWindow : LevelUpWindow, IDisposable
     protected override void OnDestroy() => Dispose();
 
     /// <summary>A picture that is not on the device leaves its frame empty.</summary>
-    protected void Present(string name, string assetBundleName, string spriteName)
+    /// <returns>Whether the picture was found.</returns>
+    protected bool Present(string name, string assetBundleName, string spriteName)
     {
         _name.Text = name;
         _picture.Enabled = _spriteLoader.ReplaceSpriteWithPreferredSize(
             assetBundleName, spriteName, _picture, _preferredIconSize, fitWidth: false);
+        return _picture.Enabled;
     }
 }

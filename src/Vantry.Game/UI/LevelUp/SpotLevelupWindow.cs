@@ -28,7 +28,10 @@ public sealed class SpotLevelupWindow : IllustratedLevelUpWindow
         if (showsItem)
             _levelupDescIcon.ReplaceWithNativeSize(stage.levelup_desc_icon_type, stage.levelup_desc_icon_id);
 
-        Present(LocalizeUtil.GetSpotName(spotId), AssetBundleName.GetMapSpot(spotId), Invariant($"Spot{spotId}"));
+        // A spot that stands only in events has no building in town, so its illustration stands in.
+        var (name, package) = (LocalizeUtil.GetSpotName(spotId), AssetBundleName.GetMapSpot(spotId));
+        if (!Present(name, package, Invariant($"Spot{spotId}")))
+            Present(name, package, Invariant($"SpotIllust{spotId}"));
         ShowLevels(spotLevelBefore, spotLevelAfter, () => ExternalSdk.Tracking.TrackSpotLevel(spotId, spotLevelAfter));
     }
 }
