@@ -21,9 +21,9 @@ public sealed class FailedRequestJourneys : TownJourney
             "purchase/android", "virtual_currency/decrement"],
         Enum.GetValues<Trouble>());
 
-    /// <summary>The message on top, unless it is on its way out.</summary>
     private readonly HashSet<CommonPopup> _answered = [];
 
+    /// <summary>The message on top, unless it has been answered and is on its way out.</summary>
     private CommonPopup? Popup => GlobalCanvas.UIStack is { HasUI: true, Top: var top }
         && top.Node.FindInChildren<CommonPopup>() is { IsDestroyed: false } popup && !_answered.Contains(popup)
             ? popup
@@ -125,9 +125,10 @@ public sealed class FailedRequestJourneys : TownJourney
     /// <summary>Goes back to the town at rest, from wherever the failure left the player.</summary>
     private void Return()
     {
-        // A spend whose outcome is unknown is settled by the title before anything more is spent.
         Host.StepSeconds(1);
         Player.WaitFor("the title or the town", () => IsSettled && (IsAtTitle || IsAtRestInTown));
+
+        // A spend whose outcome is unknown is settled by the title before anything more is spent.
         if (VirtualCurrencyTransactionData.Instance.HasTransaction)
             Restart();
         else if (IsAtTitle)
