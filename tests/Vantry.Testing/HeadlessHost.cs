@@ -33,6 +33,9 @@ public sealed partial class HeadlessHost : IDisposable
 
     public bool QuitRequested => _app.QuitRequested;
 
+    /// <summary>Runs before each frame; a test that throws here stops the game between two frames.</summary>
+    public Action? BeforeFrame { get; set; }
+
     /// <summary>The application version that the next run reports.</summary>
     public string AppVersion { get; set; } = "1.0.0";
 
@@ -59,6 +62,7 @@ public sealed partial class HeadlessHost : IDisposable
             Network.Settle();
             Time.Advance(TimeSpan.FromSeconds(1.0 / App.Clock.TargetFrameRate));
             Network.Settle();
+            BeforeFrame?.Invoke();
             _app.RunFrame();
             Log.ThrowIfFailed();
         }

@@ -22,7 +22,10 @@ internal sealed partial class PendingPurchases
                       ?? new StoreProduct(entry.ProductId, false, LocalPrices.Of(entry.ProductId))
         select product with { TransactionId = entry.TransactionId, Receipt = entry.Receipt };
 
-    /// <summary>A damaged file is read as an empty list; only one that cannot be opened throws.</summary>
+    /// <summary>
+    /// A damaged file is moved aside, for a person to look into, and read as an empty list; only one that cannot be
+    /// opened or moved throws.
+    /// </summary>
     public static PendingPurchases Load()
     {
         if (!File.Exists(FilePath))
@@ -34,6 +37,11 @@ internal sealed partial class PendingPurchases
         }
         catch (JsonException)
         {
+            // The next change would write over what may still be made out of it.
+            var aside = Enumerable.Range(1, int.MaxValue)
+                .Select(number => $"{FilePath}.unreadable-{number}")
+                .First(candidate => !Path.Exists(candidate));
+            File.Move(FilePath, aside, overwrite: false);
             return new([]);
         }
     }

@@ -7,7 +7,7 @@ public sealed class PuzzleDownloadJourneys : PuzzleJourney
 {
     private const string Scenery = "level_background_1-";
 
-    public PuzzleDownloadJourneys() => Outdate(AssetBundleName.GetPuzzleBackground(TeaRoom));
+    public PuzzleDownloadJourneys() => Player.OutdatePackage(AssetBundleName.GetPuzzleBackground(TeaRoom));
 
     [Fact]
     public void Only_what_is_due_is_downloaded_and_the_screen_goes_with_the_loading_view()
@@ -57,7 +57,7 @@ public sealed class PuzzleDownloadJourneys : PuzzleJourney
     public void A_dependency_that_the_new_version_brings_is_downloaded_after_it(bool arrives)
     {
         const string dependency = "resident_stand_9";
-        Outdate(dependency);
+        Player.OutdatePackage(dependency);
         Player.Wire.Spoil(Scenery, async (_, forward, aborted) =>
         {
             var reply = await forward();
@@ -79,14 +79,5 @@ public sealed class PuzzleDownloadJourneys : PuzzleJourney
         Assert.Equal(
             arrives ? [] : [dependency],
             PuzzleAssetDownloadPresenter.CreateEssentialManifestList().Select(due => due.AssetBundleName));
-    }
-
-    private void Outdate(string package)
-    {
-        var record = UserAssetBundleData.Instance;
-        var older = record.DownloadedAssets[package] with { asset_hash = "0" };
-        record.AddDownloadedAssetBundle(record.NewManifests[package], older);
-        File.Delete(Directory.GetFiles(Player.Journey.Game.PathOf("packages"), package + "-*").Single());
-        Player.Wire.Forget();
     }
 }

@@ -77,6 +77,16 @@ public sealed partial class Player
         Host.StepSeconds(0.5);
     }
 
+    /// <summary>Makes a downloaded package out of date and removes its file, so that its next use downloads it.</summary>
+    public void OutdatePackage(string package)
+    {
+        var record = UserAssetBundleData.Instance;
+        var older = record.DownloadedAssets[package] with { asset_hash = "0" };
+        record.AddDownloadedAssetBundle(record.NewManifests[package], older);
+        File.Delete(Directory.GetFiles(Journey.Game.PathOf("packages"), package + "-*").Single());
+        Wire.Forget();
+    }
+
     private static bool IsInTheOpen(PuzzleItem target)
     {
         var point = Camera.Main!.WorldToScreen(target.Get<Collider>().Bounds.Center);

@@ -91,9 +91,11 @@ public sealed partial class Player : IDisposable
     }
 
     /// <summary>Closes the game and opens it again, at the title.</summary>
-    public void Restart()
+    /// <param name="whileClosed">Is done to the data folder while the game is closed.</param>
+    public void Restart(Action? whileClosed = null)
     {
         Journey.Game.Restart();
+        whileClosed?.Invoke();
         Journey.Game.Launch();
     }
 

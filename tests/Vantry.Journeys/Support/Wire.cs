@@ -53,6 +53,33 @@ public sealed class Wire
         return reply;
     };
 
+    /// <summary>Fails the next request whose path holds a text, in one of the ways that a line or a server fails.</summary>
+    public void Fail(string part, Trouble way)
+    {
+        switch (way)
+        {
+            case Trouble.Refused:
+                Spoil(part, (_, _, _) =>
+                    Task.FromException<HttpResponseMessage>(new HttpRequestException("The connection was refused.")));
+                break;
+            case Trouble.TimedOut:
+                Delay(part, TimeSpan.FromHours(1).TotalSeconds);
+                break;
+            case Trouble.ReplyLost:
+                Cut(part);
+                break;
+            case Trouble.ServerError:
+                Answer(part, """{"code":1,"parameter":{}}""", HttpStatusCode.InternalServerError);
+                break;
+            case Trouble.Unavailable:
+                Answer(part, "<html>Service Unavailable</html>", HttpStatusCode.ServiceUnavailable);
+                break;
+            case Trouble.Garbage:
+                Answer(part, "\u0007{\"virtual_currency\":[}garbage");
+                break;
+        }
+    }
+
     /// <summary>Holds the request up, on the game's clock.</summary>
     public void Delay(string part, double seconds) => _faults[part] = async (_, forward, aborted) =>
     {

@@ -76,6 +76,21 @@ public sealed class LocalStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_list_of_purchases_is_kept_aside_and_not_written_over()
+    {
+        var pending = Path.Combine(_host.DataDirectory, "store", "pending.json");
+        var events = Start(_ => PurchaseAnswer.Pending);
+        Buy(events, Gems);
+        var damaged = File.ReadAllBytes(pending)[..^3];
+        File.WriteAllBytes(pending, damaged);
+
+        Buy(Start(_ => PurchaseAnswer.Pending), Other);
+
+        Assert.Equal(damaged, File.ReadAllBytes(pending + ".unreadable-1"));
+        Assert.DoesNotContain(Gems, File.ReadAllText(pending), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_purchase_that_is_cancelled_or_cannot_be_made_fails_with_its_reason()
     {
         var events = Start();

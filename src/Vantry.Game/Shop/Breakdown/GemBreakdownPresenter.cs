@@ -30,13 +30,13 @@ public sealed class GemBreakdownPresenter : Presenter<GemBreakdownView, GemBreak
         if (!Accepts(request))
             yield break;
 
-        // A reply without both balances is taken as one that could not be read.
+        // A reply without both balances is taken as one that could not be read; it says nothing of the gems.
         if (request.DeserializeResponseToDictionary()?.GetValueOrDefault("virtual_currency")
                 is not Dictionary<string, object?> balances
             || balances.GetValueOrDefault("paid_amount") is not long
             || balances.GetValueOrDefault("free_amount") is not long)
         {
-            View.UpdateGem(0, 0);
+            OpenConnectionErrorPopup();
             yield break;
         }
 
