@@ -1,0 +1,173 @@
+using System.Text.RegularExpressions;
+
+namespace Vantry.Journeys.Safety;
+
+// The way home: from wherever the monkey left the game, back presses and then ways out of what stays, to the town.
+public sealed partial class Monkey
+{
+    private const int MostStepsHome = 60;
+    private const double RestSeconds = 30;
+
+    // What closes, declines or gives up, then what goes on, in the order they are tried.
+    private static readonly string[] s_waysOut =
+    [
+        "Close", "Cancel", "deco_edit_close", "pz_ui_giveup", "rt_treasure_deny", "pz_ui_streak_back", "ui_ok", "Ok",
+        "slide_next",
+    ];
+
+    private static Node Top => GlobalCanvas.UIStack.HasUI ? GlobalCanvas.UIStack.Top.Node : App.Scenes.Active.Root;
+
+    private static bool IsHome => Player.IsInFreeTown && !GlobalCanvas.UIStack.HasUI && !GlobalCanvas.IsBlocking
+        && Player.InScene<DecoEditView>() is { IsActiveAndEnabled: false } && Sheet is null;
+
+    private static PurchaseSheet? Sheet =>
+        GlobalCanvas.UIStack.Node.FindAllInChildren<PurchaseSheet>().FirstOrDefault(sheet => !sheet.IsDestroyed);
+
+    // The tutorial's puzzle has no way out but to be played, as the tutorial in the town has none but its arrows.
+    private static bool IsInTutorial =>
+        Player.IsInTutorial || App.Scenes.Active.Root.FindInChildren<TutorialPuzzle>() is not null;
+
+    private static bool IsBusy => GlobalCanvas.IsTransitioning || GlobalCanvas.ExistLoading() || GlobalCanvas.IsBlocking;
+
+    /// <summary>Goes back to the town, free to play in, within a bounded number of steps, and fails if it cannot.</summary>
+    public void GoHome()
+    {
+        Note("going home");
+        for (var step = 0; !IsHome; step++)
+        {
+            Assert.True(step < MostStepsHome, $"No way home in {MostStepsHome} steps. '{Top}' stays:\n{TextOf(Top)}");
+            if (Host.QuitRequested)
+                Reopen();
+            else if (Sheet is not null)
+                PressBack();
+            else if (IsBusy)
+                WaitForCalm();
+            else if (GlobalCanvas.IsCurrentScene(SceneName.Title) && !GlobalCanvas.UIStack.HasUI)
+                TapTitle();
+            else if (IsInTutorial)
+                PlayTutorial();
+            else
+                StepHome();
+        }
+    }
+
+    /// <summary>
+    /// At home, no blocker is left up: a tap on open ground reaches the town. The balances are not negative, in the
+    /// save and in the header.
+    /// </summary>
+    public void AssertTownIsFree()
+    {
+        Host.StepSeconds(1);
+        Assert.True(IsHome, $"The town is not at rest. '{Top}' is on top:\n{TextOf(Top)}");
+
+        var user = UserData.Instance;
+        var hearts = user.Heart.CalcCurrentStamina(GlobalTimer.Instance.Tick);
+        var (coins, gems) = (user.GetItemCount(ItemType.Coin, 0), user.GetItemCount(ItemType.Gem, 0));
+        Assert.True(hearts >= 0 && coins >= 0 && gems >= 0, $"{hearts} hearts, {coins} coins, {gems} gems");
+        var header = TextOf(Player.InScene<HeaderPresenter>().Node);
+        Assert.False(Negative().IsMatch(header), $"The header shows a negative figure:\n{header}");
+
+        var ground = InScene<MapBackground>().Node;
+        var open = OpenGround(ground);
+        Assert.True(open.Count > 0, $"Nothing of the town takes a tap; '{App.Input.FindAt(Size / 2)}' covers it.");
+
+        var events = InScene<MapEvent>();
+        var (touched, before) = (false, events.OnTouchScreen);
+        events.OnTouchScreen = point =>
+        {
+            touched = true;
+            before?.Invoke(point);
+        };
+        try
+        {
+            Host.Tap(open[_random.Next(open.Count)]);
+        }
+        finally
+        {
+            events.OnTouchScreen = before;
+        }
+
+        Assert.True(touched, "A tap on open ground did not reach the town.");
+    }
+
+    private static T InScene<T>()
+        where T : class => Player.InScene<T>();
+
+    private static string TextOf(Node node) =>
+        string.Join('\n', node.FindAllInChildren<Label>().Select(label => label.Text).Where(text => text.Length > 0));
+
+    /// <summary>Points of a coarse grid over the screen at which a press goes to the town's ground.</summary>
+    private static List<Vector2> OpenGround(Node ground) =>
+    [
+        .. from row in Enumerable.Range(1, 7)
+           from column in Enumerable.Range(1, 11)
+           let point = Size * new Vector2(column / 12f, row / 8f)
+           where App.Input.FindAt(point)?.IsWithin(ground) == true
+           select point,
+    ];
+
+    [GeneratedRegex(@"-\s*\d")]
+    private static partial Regex Negative();
+
+    private void WaitForCalm()
+    {
+        Note("wait for calm");
+        try
+        {
+            Host.StepUntil(() => !IsBusy || Sheet is not null || Host.QuitRequested, RestSeconds);
+        }
+        catch (TimeoutException)
+        {
+            throw new TimeoutException(
+                $"Input stays blocked for {RestSeconds} s. '{Top}' is on top:\n{TextOf(Top)}");
+        }
+    }
+
+    private void TapTitle()
+    {
+        Note("tap the title");
+        player.TapTitle();
+        Host.StepSeconds(0.5);
+    }
+
+    /// <summary>Plays the tutorial on as a new player would, after closing what it did not open.</summary>
+    private void PlayTutorial()
+    {
+        Note("play the tutorial");
+        try
+        {
+            player.PlayTutorial();
+        }
+        catch (InvalidOperationException unexpected) when (unexpected.Message.StartsWith(
+            "The tutorial did not expect", StringComparison.Ordinal))
+        {
+            StepHome();
+        }
+    }
+
+    /// <summary>Presses back and, when that changes nothing, the first way out of what is on top.</summary>
+    private void StepHome()
+    {
+        var (scene, top, depth) = (App.Scenes.Active, Top, GlobalCanvas.UIStack.UICount);
+        PressBack();
+        Host.StepSeconds(0.5);
+        if (App.Scenes.Active != scene || Top != top || GlobalCanvas.UIStack.UICount != depth || IsBusy)
+            return;
+
+        foreach (var name in s_waysOut)
+        {
+            if (top.Walk().FirstOrDefault(node => node.Name == name && Reachable(node) is not null) is { } button)
+            {
+                Note($"tap the way out '{name}'");
+                Host.Tap(button);
+                Host.StepSeconds(0.5);
+                return;
+            }
+        }
+
+        // A result that plays on, or a popup with no button, gives way to a tap.
+        Note("tap the middle");
+        Host.Tap(Size / 2);
+        Host.StepSeconds(0.5);
+    }
+}
