@@ -8,6 +8,8 @@ public sealed partial class Monkey
     private const int MostStepsHome = 60;
     private const double RestSeconds = 30;
 
+    private bool _tookWayOut;
+
     // What closes, declines or gives up, then what goes on, in the order they are tried.
     private static readonly string[] s_waysOut =
     [
@@ -33,17 +35,23 @@ public sealed partial class Monkey
     public void GoHome()
     {
         Note("going home");
+        _tookWayOut = false;
         for (var step = 0; !IsHome; step++)
         {
             Assert.True(step < MostStepsHome, $"No way home in {MostStepsHome} steps. '{Top}' stays:\n{TextOf(Top)}");
+
+            // What is going away, goes first.
+            Host.StepSeconds(0.3);
+            if (IsHome)
+                return;
             if (Host.QuitRequested)
                 Reopen();
             else if (Sheet is not null)
                 PressBack();
             else if (IsBusy)
                 WaitForCalm();
-            else if (GlobalCanvas.IsCurrentScene(SceneName.Title) && !GlobalCanvas.UIStack.HasUI)
-                TapTitle();
+            else if (GlobalCanvas.IsCurrentScene(SceneName.Title))
+                StartFromTitle();
             else if (IsInTutorial)
                 PlayTutorial();
             else
@@ -52,8 +60,8 @@ public sealed partial class Monkey
     }
 
     /// <summary>
-    /// At home, no blocker is left up: a tap on open ground reaches the town. The balances are not negative, in the
-    /// save and in the header.
+    /// At home, no blocker is left up: the back key asks whether to leave for the title, and a tap on open ground
+    /// reaches the town. The balances are not negative, in the save and in the header.
     /// </summary>
     public void AssertTownIsFree()
     {
@@ -66,6 +74,11 @@ public sealed partial class Monkey
         Assert.True(hearts >= 0 && coins >= 0 && gems >= 0, $"{hearts} hearts, {coins} coins, {gems} gems");
         var header = TextOf(Player.InScene<HeaderPresenter>().Node);
         Assert.False(Negative().IsMatch(header), $"The header shows a negative figure:\n{header}");
+
+        Host.PressBack();
+        player.WaitFor("the question whether to leave", () => GlobalCanvas.UIStack is { HasUI: true, Top: CommonPopup });
+        player.Decline();
+        player.WaitFor("the town at rest", () => IsHome);
 
         var ground = InScene<MapBackground>().Node;
         var open = OpenGround(ground);
@@ -123,10 +136,25 @@ public sealed partial class Monkey
         }
     }
 
-    private void TapTitle()
+    /// <summary>Taps the title, and agrees to what it asks, such as a download, or takes note of what it says.</summary>
+    private void StartFromTitle()
     {
-        Note("tap the title");
-        player.TapTitle();
+        if (!GlobalCanvas.UIStack.HasUI)
+        {
+            Note("tap the title");
+            player.TapTitle();
+        }
+        else if (Top.Find<CommonPopup>() is not null)
+        {
+            Note("agree at the title");
+            player.Accept();
+        }
+        else
+        {
+            StepHome();
+            return;
+        }
+
         Host.StepSeconds(0.5);
     }
 
@@ -145,29 +173,45 @@ public sealed partial class Monkey
         }
     }
 
-    /// <summary>Presses back and, when that changes nothing, the first way out of what is on top.</summary>
+    /// <summary>
+    /// Presses back, unless a way out was just taken, and then takes the first way out that shows. Where neither
+    /// changes anything, a tap in the middle skips what plays on, such as a result.
+    /// </summary>
     private void StepHome()
     {
-        var (scene, top, depth) = (App.Scenes.Active, Top, GlobalCanvas.UIStack.UICount);
-        PressBack();
-        Host.StepSeconds(0.5);
-        if (App.Scenes.Active != scene || Top != top || GlobalCanvas.UIStack.UICount != depth || IsBusy)
-            return;
+        var before = Looks();
+        if (!_tookWayOut)
+        {
+            PressBack();
+            Host.StepSeconds(0.5);
+        }
 
+        _tookWayOut = TakeWayOut();
+        if (!_tookWayOut && Looks() == before)
+        {
+            Note("tap the middle");
+            Host.Tap(Size / 2);
+            Host.StepSeconds(0.5);
+        }
+    }
+
+    private bool TakeWayOut()
+    {
+        var top = Top;
         foreach (var name in s_waysOut)
         {
             if (top.Walk().FirstOrDefault(node => node.Name == name && Reachable(node) is not null) is { } button)
             {
-                Note($"tap the way out '{name}'");
+                Note($"tap the way out '{button}'");
                 Host.Tap(button);
                 Host.StepSeconds(0.5);
-                return;
+                return true;
             }
         }
 
-        // A result that plays on, or a popup with no button, gives way to a tap.
-        Note("tap the middle");
-        Host.Tap(Size / 2);
-        Host.StepSeconds(0.5);
+        return false;
     }
+
+    /// <summary>What the player sees: the scene, the depth of the stack, and the texts on top.</summary>
+    private static (Scene, int, string) Looks() => (App.Scenes.Active, GlobalCanvas.UIStack.UICount, TextOf(Top));
 }

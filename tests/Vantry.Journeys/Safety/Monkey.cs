@@ -33,8 +33,10 @@ public sealed partial class Monkey(Player player, int seed)
     private void Act()
     {
         var roll = _random.NextDouble();
-        if (roll < 0.45)
+        if (roll < 0.42)
             TapAButton();
+        else if (roll < 0.46)
+            TapAButton(twice: true);
         else if (roll < 0.6)
             TapAnywhere();
         else if (roll < 0.75)
@@ -47,16 +49,21 @@ public sealed partial class Monkey(Player player, int seed)
             Wait();
     }
 
-    private void TapAButton()
+    /// <summary>Taps a button that shows, mostly one on top; twice at once, as an impatient player does.</summary>
+    private void TapAButton(bool twice = false)
     {
-        var buttons = Showing<Control>().Where(button => button.IsUsable).ToList();
+        var onTop = _random.Next(5) > 0;
+        var buttons = (onTop ? Top.FindAllInChildren<Control>() : Showing<Control>())
+            .Where(button => button.IsUsable).ToList();
         for (var tries = 0; tries < 3 && buttons.Count > 0; tries++)
         {
             var button = buttons[_random.Next(buttons.Count)];
             if (Reachable(button.Node) is { } point)
             {
-                Note($"tap '{button.Node.Name}' at {point}");
+                Note($"tap '{button.Node}'{(twice ? " twice" : "")} at {point}");
                 Host.Tap(point);
+                if (twice)
+                    Host.Tap(point);
                 return;
             }
         }

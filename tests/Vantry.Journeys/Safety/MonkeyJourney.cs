@@ -6,7 +6,7 @@ namespace Vantry.Journeys.Safety;
 /// <summary>
 /// A monkey plays for thousands of actions from a seed, and then goes home: nothing throws or logs an error, a way
 /// back to the town is always there, and the town it finds takes taps. A few seeds run by default; the variable
-/// <c>VANTRY_MONKEY_SEEDS</c> names more, as a count ("200") or a range ("300-399"), and
+/// <c>VANTRY_MONKEY_SEEDS</c> names more, as a count ("200") or seeds and ranges ("7,300-399"), and
 /// <c>VANTRY_MONKEY_ACTIONS</c> sets the actions of a run. A failure gives the seed and the last actions, and the same
 /// seed plays the same game again.
 /// </summary>
@@ -22,17 +22,23 @@ public abstract class MonkeyJourney
 
     public static TheoryData<int> Seeds => [.. SeedsNamed(Environment.GetEnvironmentVariable("VANTRY_MONKEY_SEEDS"))];
 
-    /// <summary>The seeds that a setting names: a count from 1, or a range such as "300-399".</summary>
+    /// <summary>The seeds that a setting names: a count from 1 such as "200", or seeds and ranges such as "7,300-399".</summary>
     public static IEnumerable<int> SeedsNamed(string? setting)
     {
-        var parts = (setting ?? "").Split('-', StringSplitOptions.TrimEntries);
-        return parts switch
-        {
-            [var count] when int.TryParse(count, CultureInfo.InvariantCulture, out var n) => Enumerable.Range(1, n),
-            [var first, var last] when int.TryParse(first, CultureInfo.InvariantCulture, out var a)
-                && int.TryParse(last, CultureInfo.InvariantCulture, out var b) => Enumerable.Range(a, b - a + 1),
-            _ => Enumerable.Range(1, DefaultSeeds),
-        };
+        if (string.IsNullOrWhiteSpace(setting))
+            return Enumerable.Range(1, DefaultSeeds);
+        if (int.TryParse(setting, CultureInfo.InvariantCulture, out var count))
+            return Enumerable.Range(1, count);
+
+        return setting.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            .Select(part => part.Split('-', StringSplitOptions.TrimEntries) switch
+            {
+                [var first, var last] => (First: int.Parse(first, CultureInfo.InvariantCulture),
+                    Last: int.Parse(last, CultureInfo.InvariantCulture)),
+                _ => (First: int.Parse(part, CultureInfo.InvariantCulture), Last: int.Parse(part, CultureInfo.InvariantCulture)),
+            })
+            .SelectMany(range => Enumerable.Range(range.First, range.Last - range.First + 1))
+            .Distinct();
     }
 
     /// <summary>Plays a seed's run after an arrangement, and reports a fault with what led to it.</summary>
