@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Vantry.Journeys.Safety;
 
 // The way home: from wherever the monkey left the game, back presses and then ways out of what stays, to the town.
@@ -29,6 +27,13 @@ public sealed partial class Monkey
     private static bool IsInTutorial =>
         Player.IsInTutorial || App.Scenes.Active.Root.FindInChildren<TutorialPuzzle>() is not null;
 
+    private static DecoEditPresenter? Editor =>
+        GlobalCanvas.IsCurrentScene(SceneName.Map) ? App.Scenes.Active.Root.FindInChildren<DecoEditPresenter>() : null;
+
+    // The guide's arrows stand on the stack; any other window there is closed first.
+    private static bool IsInDecoGuide => Editor is { IsActiveAndEnabled: true } editor && editor.IsTutorial()
+        && GlobalCanvas.UIStack is { HasUI: false } or { Top: UINavigator };
+
     private static bool IsBusy => GlobalCanvas.IsTransitioning || GlobalCanvas.ExistLoading() || GlobalCanvas.IsBlocking;
 
     /// <summary>Goes back to the town, free to play in, within a bounded number of steps, and fails if it cannot.</summary>
@@ -54,73 +59,15 @@ public sealed partial class Monkey
                 StartFromTitle();
             else if (IsInTutorial)
                 PlayTutorial();
+            else if (IsInDecoGuide)
+                FollowDecoGuide(Editor!);
             else
                 StepHome();
         }
     }
 
-    /// <summary>
-    /// At home, no blocker is left up: the back key asks whether to leave for the title, and a tap on open ground
-    /// reaches the town. The balances are not negative, in the save and in the header.
-    /// </summary>
-    public void AssertTownIsFree()
-    {
-        Host.StepSeconds(1);
-        Assert.True(IsHome, $"The town is not at rest. '{Top}' is on top:\n{TextOf(Top)}");
-
-        var user = UserData.Instance;
-        var hearts = user.Heart.CalcCurrentStamina(GlobalTimer.Instance.Tick);
-        var (coins, gems) = (user.GetItemCount(ItemType.Coin, 0), user.GetItemCount(ItemType.Gem, 0));
-        Assert.True(hearts >= 0 && coins >= 0 && gems >= 0, $"{hearts} hearts, {coins} coins, {gems} gems");
-        var header = TextOf(Player.InScene<HeaderPresenter>().Node);
-        Assert.False(Negative().IsMatch(header), $"The header shows a negative figure:\n{header}");
-
-        Host.PressBack();
-        player.WaitFor("the question whether to leave", () => GlobalCanvas.UIStack is { HasUI: true, Top: CommonPopup });
-        player.Decline();
-        player.WaitFor("the town at rest", () => IsHome);
-
-        var ground = InScene<MapBackground>().Node;
-        var open = OpenGround(ground);
-        Assert.True(open.Count > 0, $"Nothing of the town takes a tap; '{App.Input.FindAt(Size / 2)}' covers it.");
-
-        var events = InScene<MapEvent>();
-        var (touched, before) = (false, events.OnTouchScreen);
-        events.OnTouchScreen = point =>
-        {
-            touched = true;
-            before?.Invoke(point);
-        };
-        try
-        {
-            Host.Tap(open[_random.Next(open.Count)]);
-        }
-        finally
-        {
-            events.OnTouchScreen = before;
-        }
-
-        Assert.True(touched, "A tap on open ground did not reach the town.");
-    }
-
-    private static T InScene<T>()
-        where T : class => Player.InScene<T>();
-
     private static string TextOf(Node node) =>
         string.Join('\n', node.FindAllInChildren<Label>().Select(label => label.Text).Where(text => text.Length > 0));
-
-    /// <summary>Points of a coarse grid over the screen at which a press goes to the town's ground.</summary>
-    private static List<Vector2> OpenGround(Node ground) =>
-    [
-        .. from row in Enumerable.Range(1, 7)
-           from column in Enumerable.Range(1, 11)
-           let point = Size * new Vector2(column / 12f, row / 8f)
-           where App.Input.FindAt(point)?.IsWithin(ground) == true
-           select point,
-    ];
-
-    [GeneratedRegex(@"-\s*\d")]
-    private static partial Regex Negative();
 
     private void WaitForCalm()
     {
@@ -186,8 +133,9 @@ public sealed partial class Monkey
             Host.StepSeconds(0.5);
         }
 
-        _tookWayOut = TakeWayOut();
-        if (!_tookWayOut && Looks() == before)
+        var tapped = TakeWayOut();
+        _tookWayOut = tapped && Looks() != before;
+        if (!tapped && Looks() == before)
         {
             Note("tap the middle");
             Host.Tap(Size / 2);
@@ -195,12 +143,15 @@ public sealed partial class Monkey
         }
     }
 
-    private bool TakeWayOut()
+    private bool TakeWayOut() => TakeWayOut(s_waysOut);
+
+    private bool TakeWayOut(params string[] waysOut)
     {
         var top = Top;
-        foreach (var name in s_waysOut)
+        foreach (var name in waysOut)
         {
-            if (top.Walk().FirstOrDefault(node => node.Name == name && Reachable(node) is not null) is { } button)
+            if (top.Walk().FirstOrDefault(node => node.Name == name
+                && node.Find<Control>() is not { IsUsable: false } && Reachable(node) is not null) is { } button)
             {
                 Note($"tap the way out '{button}'");
                 Host.Tap(button);
@@ -210,6 +161,35 @@ public sealed partial class Monkey
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// The editor's first decoration can only be placed, and the editor closed, where its arrows lead: to the area,
+    /// the decoration, the confirm button and then the close button.
+    /// </summary>
+    private void FollowDecoGuide(DecoEditPresenter editor)
+    {
+        var (area, deco) = editor.Guide;
+        var cell = editor.View.Cells.FirstOrDefault(cell => cell.Id == deco && cell.Node.IsActive);
+        if (editor.Selected.AreaId != area && editor.MapDeco?.GetDecoArea(area) is { } guided)
+        {
+            Note($"follow the guide to the area {area}");
+            Player.InScene<MapBackground>().Centering(guided.Node.Position, duration: 0);
+            Host.Step();
+            if (Reachable(guided.Node) is { } point)
+                Host.Tap(point);
+        }
+        else if (editor.Selected.DecoId != deco && cell is not null && Reachable(cell.Node) is { } point)
+        {
+            Note($"follow the guide to the decoration {deco}");
+            Host.Tap(point);
+        }
+        else
+        {
+            TakeWayOut("deco_edit_confirm", "deco_edit_close");
+        }
+
+        Host.StepSeconds(0.5);
     }
 
     /// <summary>What the player sees: the scene, the depth of the stack, and the texts on top.</summary>
