@@ -41,13 +41,13 @@ public sealed partial class Monkey
     {
         Note("going home");
         _tookWayOut = false;
-        for (var step = 0; !IsHome; step++)
+        for (var step = 0; ; step++)
         {
             Assert.True(step < MostStepsHome, $"No way home in {MostStepsHome} steps. '{Top}' stays:\n{TextOf(Top)}");
 
             // What is going away, goes first.
             Host.StepSeconds(0.3);
-            if (IsHome)
+            if (StaysHome())
                 return;
             if (Host.QuitRequested)
                 Reopen();
@@ -64,6 +64,15 @@ public sealed partial class Monkey
             else
                 StepHome();
         }
+    }
+
+    /// <summary>Whether the town is home, and still is a second later, when no request or transition has begun.</summary>
+    private bool StaysHome()
+    {
+        if (!IsHome)
+            return false;
+        Host.StepSeconds(1);
+        return IsHome;
     }
 
     private static string TextOf(Node node) =>
@@ -133,8 +142,10 @@ public sealed partial class Monkey
             Host.StepSeconds(0.5);
         }
 
+        // Only what the tap itself changed counts: back and a way out may undo each other, as in a puzzle's pause.
+        var beforeTap = Looks();
         var tapped = TakeWayOut();
-        _tookWayOut = tapped && Looks() != before;
+        _tookWayOut = tapped && Looks() != beforeTap;
         if (!tapped && Looks() == before)
         {
             Note("tap the middle");
