@@ -48,7 +48,7 @@ public sealed class UserBuildingNotificationData : SideFile<UserBuildingNotifica
         _spotNotifications =
         [
             .. from row in MasterData.Instance.Spot.Array
-               where row.disable_build <= 0 && !SpotChecked.Contains(row.id) && !user.SpotData.HasSpot(row.id)
+               where row.disable_build == 0 && !SpotChecked.Contains(row.id) && !user.SpotData.HasSpot(row.id)
                where CheckMaterials(row.required_material_id, row.required_material_count, row.required_coin)
                select row.id,
         ];
