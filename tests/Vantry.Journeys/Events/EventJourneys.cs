@@ -43,6 +43,37 @@ public sealed class EventJourneys : TownJourney
     }
 
     [Fact]
+    public void A_paid_daily_pass_is_honoured_after_a_reply_that_also_asks_for_an_update()
+    {
+        GameFixture.SetTable<DailyEventData>([.. MasterData.Instance.DailyEvent.Array
+            .Select(row => row with { spot_id = TeaRoom, required_gem = Price })]);
+        User.DailyEventToken.GrantFreeToken(TeaRoom, DateUtil.ServerUnixTime());
+        User.DailyEventToken.Deactivate(TeaRoom);
+        User.Save();
+        var gems = Player.EarnGems(Price);
+        Player.Wire.Spoil("event/daily/open", async (_, forward, _) =>
+        {
+            var reply = await forward();
+            reply.Headers.Add("X-Datatable-Update-Required", "true");
+            return reply;
+        });
+        OpenHub();
+        Player.Tap<LimitedEvent>("ev_daily_tab");
+        Player.Tap<SpotDetail>("Play");
+        Player.Accept();
+        Assert.Contains(LocalizedString.Get("sys_require_goto_title"), Player.Read<CommonPopup>());
+
+        // The server remembers the paid opening, so the hub honours it after the update.
+        Player.KillAndRestart();
+        Player.EnterTown();
+        Assert.Equal((gems - Price, gems - Price), (Player.ServerGems(), Gems));
+        OpenHub();
+        Player.Tap<LimitedEvent>("ev_daily_tab");
+        Assert.Contains(LocalizedString.Get("sd_pass"), Player.Read<SpotDetail>());
+        Assert.True(User.DailyEventToken.IsActive(TeaRoom));
+    }
+
+    [Fact]
     public void A_spot_event_opens_first_with_its_key_and_shows_its_hint_items_only_on_its_own_tab()
     {
         var running = LimitedEventUtil.GetCurrentEvent()!;
