@@ -38,6 +38,10 @@ internal static class FullTown
             user.DecoData.SetDecoToArea(area.Key, area.Max(deco => deco.id));
         }
 
+        // A player who has placed decorations has been shown how.
+        for (var step = DecoTutorialProgress.NotStart; step < DecoTutorialProgress.Finish; step++)
+            user.DecoData.TutorialNext();
+
         user.Save();
     }
 
