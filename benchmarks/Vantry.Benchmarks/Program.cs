@@ -8,6 +8,8 @@ try
     {
         case ["frames"]:
             return InWindow(waitForDisplay: false, (window, host) => new FrameBenchmark(window, host).Run());
+        case ["game"]:
+            return GameRun.Run();
         case ["sample"]:
             return InWindow(waitForDisplay: true, (_, host) =>
             {
@@ -15,7 +17,7 @@ try
                 return 0;
             });
         default:
-            Console.Error.WriteLine("Name what to run: frames or sample.");
+            Console.Error.WriteLine("Name what to run: frames, game or sample.");
             return 2;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using SDL;
@@ -45,6 +46,9 @@ public sealed class WindowHost : IDisposable
     /// <summary>The time spent asleep between frames so far.</summary>
     public TimeSpan Slept => _pacer.Slept;
 
+    /// <summary>How long the latest frame spent in the game's update, before anything was drawn.</summary>
+    public TimeSpan LastUpdate { get; private set; }
+
     public void Launch(IGame game) => _app.Launch(game);
 
     /// <summary>Launches a game and plays it to its end.</summary>
@@ -65,7 +69,9 @@ public sealed class WindowHost : IDisposable
         if (_inBackground)
             return;
 
+        var start = Stopwatch.GetTimestamp();
         _app.RunFrame();
+        LastUpdate = Stopwatch.GetElapsedTime(start);
         _window.SetTextEntryArea(App.Input.TextEntryArea);
         _painter.Canvas = _window.BeginFrame();
         _app.Draw(_painter);
