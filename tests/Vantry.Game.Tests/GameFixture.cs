@@ -71,13 +71,24 @@ public sealed class GameFixture : IDisposable
 
     /// <summary>Runs an action, killing the game at one file write too many, and restarts.</summary>
     /// <returns>Whether the action was cut short.</returns>
-    public bool KillAfterWrites(int allowedWrites, Action action)
-    {
-        LocalData.BeforeWrite = _ =>
+    public bool KillAfterWrites(int allowedWrites, Action action) => KillWhen(
+        kill =>
         {
-            if (allowedWrites-- <= 0)
-                throw new KilledException();
-        };
+            LocalData.BeforeWrite = _ =>
+            {
+                if (allowedWrites-- <= 0)
+                    kill();
+            };
+            return () => { };
+        },
+        action);
+
+    /// <summary>Runs an action until a trip kills the game in the middle of it, and restarts.</summary>
+    /// <param name="arm">Sets the trip, which calls what it is handed to kill the game; returns what takes it away.</param>
+    /// <returns>Whether the action was cut short.</returns>
+    public bool KillWhen(Func<Action, Action> arm, Action action)
+    {
+        var disarm = arm(static () => throw new KilledException());
         try
         {
             action();
@@ -89,6 +100,7 @@ public sealed class GameFixture : IDisposable
         }
         finally
         {
+            disarm();
             KillAndRestart();
         }
     }

@@ -45,11 +45,11 @@ internal sealed class GameBenchmark(GameSeat seat)
 
         var screen = seat.Window.Screen;
         Console.WriteLine($"{screen.Width} x {screen.Height}, medians; {Environment.ProcessorCount} cores, load {Load()}");
-        Frames("town", new SteadyFrames(seat, _field).Measure());
+        Frames("town", new SteadyFrames(seat.Window, seat.Host, _field).Measure());
         var saves = SaveCosts();
 
         var stage = FullestStage();
-        Frames("fullest puzzle", new SteadyFrames(seat, _field).Measure());
+        Frames("fullest puzzle", new SteadyFrames(seat.Window, seat.Host, _field).Measure());
         LeavePuzzle();
 
         var resident = Rounds(stage);

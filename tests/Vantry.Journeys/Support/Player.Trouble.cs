@@ -7,26 +7,18 @@ public sealed partial class Player
     /// <returns>Whether the game was killed before the play came to its end.</returns>
     public bool KillAfterFrames(int frames, Action play)
     {
-        Host.BeforeFrame = () =>
-        {
-            if (frames-- <= 0)
-                throw new KilledException();
-        };
-        try
-        {
-            play();
-            return false;
-        }
-        catch (KilledException)
-        {
-            return true;
-        }
-        finally
-        {
-            Host.BeforeFrame = null;
-            KillAndRestart();
-        }
+        var killed = Journey.Game.KillWhen(
+            kill =>
+            {
+                Host.BeforeFrame = () =>
+                {
+                    if (frames-- <= 0)
+                        kill();
+                };
+                return () => Host.BeforeFrame = null;
+            },
+            play);
+        Journey.Game.Launch();
+        return killed;
     }
-
-    private sealed class KilledException : Exception;
 }

@@ -1,12 +1,13 @@
 using System.Diagnostics;
+using Vantry.Desktop;
 
 namespace Vantry.Benchmarks;
 
 /// <summary>What the game's frames cost in a scene at rest, against the floor drawn between them.</summary>
-internal sealed class SteadyFrames(GameSeat seat, Field field)
+internal sealed class SteadyFrames(Window window, WindowHost host, Field field)
 {
     private const int WarmUpFrames = 200;
-    private const int MeasuredFrames = 400;
+    public const int MeasuredFrames = 400;
 
     /// <summary>Medians in milliseconds, and the bytes that the game's thread allocated in the measured frames and in how many of them.</summary>
     public (double Floor, double Frame, double Update, long Bytes, int Allocating) Measure()
@@ -27,7 +28,6 @@ internal sealed class SteadyFrames(GameSeat seat, Field field)
     {
         var (floor, frame, update, bytes) = (new double[frames], new double[frames], new double[frames], 0L);
         var allocating = 0;
-        var window = seat.Window;
         for (var i = 0; i < frames; i++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -37,12 +37,12 @@ internal sealed class SteadyFrames(GameSeat seat, Field field)
 
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             start = Stopwatch.GetTimestamp();
-            seat.Host.RunFrame();
+            host.RunFrame();
             frame[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
             bytes += allocated;
             allocating += allocated > 0 ? 1 : 0;
-            update[i] = seat.Host.LastUpdate.TotalMilliseconds;
+            update[i] = host.LastUpdate.TotalMilliseconds;
         }
 
         return (Median(floor), Median(frame), Median(update), bytes, allocating);
