@@ -16,8 +16,6 @@ public sealed class Texture(SKImage image) : IDisposable
 
     public int Height { get; } = image.Height;
 
-    public bool IsDisposed => _image is null;
-
     internal SKImage? Image
     {
         get

@@ -61,8 +61,6 @@ public sealed class AssetBundle
 
     public IReadOnlyList<Sprite> LoadAllSprites() => _contents is { } contents ? contents.Sprites.Values : [];
 
-    public AssetRequest<IReadOnlyList<Sprite>> LoadAllSpritesAsync() => new(LoadAllSprites);
-
     /// <summary>The sprites on one picture, such as "Icon-0.png".</summary>
     public IReadOnlyList<Sprite> LoadAtlas(string name) => _contents?.Sheets.GetValueOrDefault(name) ?? [];
 

@@ -9,9 +9,6 @@ public static class NodeTweens
         public ValueTween TweenPosition(Vector2 to, float duration) => ValueTween.Of(
             node, duration, () => node.Position, (from, t) => node.Position = Vector2.Lerp(from, to, t));
 
-        public ValueTween TweenLocalPosition(Vector2 to, float duration) => ValueTween.Of(
-            node, duration, () => node.LocalPosition, (from, t) => node.LocalPosition = Vector2.Lerp(from, to, t));
-
         public ValueTween TweenLocalX(float to, float duration) => ValueTween.Of(
             node,
             duration,
@@ -50,9 +47,6 @@ public static class NodeTweens
         public ValueTween TweenRotationBy(float degrees, float duration) => ValueTween.Of(
             node, duration, () => node.LocalRotation, (from, t) => node.LocalRotation = from + (degrees * t));
     }
-
-    public static ValueTween TweenAnchoredPosition(this RectNode node, Vector2 to, float duration) => ValueTween.Of(
-        node, duration, () => node.AnchoredPosition, (from, t) => node.AnchoredPosition = Vector2.Lerp(from, to, t));
 
     public static ValueTween TweenAnchoredX(this RectNode node, float to, float duration) => ValueTween.Of(
         node,

@@ -16,7 +16,7 @@ public sealed class DebugSave : DebugPanel
     [Authored]
     private Button _save = null!;
 
-    // Has nothing to restore from; kept so that the panel looks as it always has.
+    // Does nothing: the save is written in place, and leaves no earlier copy to go back to.
     [Authored]
     private Button _restore = null!;
 

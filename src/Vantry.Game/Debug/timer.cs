@@ -3,7 +3,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Vantry.Game;
 
-// The prototype scenes know the helper by this name.
+// Prototype scenes name this component in lower case.
 #pragma warning disable CS8981
 /// <summary>Counts down in minutes and seconds, and sets a trigger once when time runs low.</summary>
 public sealed class timer : Component

@@ -5,7 +5,5 @@ public sealed class Button : Control
 {
     public event Action? Clicked;
 
-    public void RemoveListeners() => Clicked = null;
-
     private protected override void OnClick(PointerEvent e) => Clicked?.Invoke();
 }

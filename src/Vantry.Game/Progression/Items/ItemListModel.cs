@@ -27,10 +27,6 @@ public sealed class ItemListModel
     public IReadOnlyList<ItemListCellData> Coupons => field ??=
         [.. Master.Coupon.Array.Select(row => new ItemListCellData(row, Items.Coupon.GetCount(row.id)))];
 
-    /// <summary>No tab shows them.</summary>
-    public IReadOnlyList<ItemListCellData> SpotKeys => field ??=
-        [.. Master.SpotKey.Array.Select(row => new ItemListCellData(row, Items.SpotKey.GetCount(row.id)))];
-
     /// <returns>None for a value that is no tab.</returns>
     public IReadOnlyList<ItemListCellData> GetData(ItemListType type) => type switch
     {

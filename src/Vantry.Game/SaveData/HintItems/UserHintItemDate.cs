@@ -8,7 +8,7 @@ public sealed class UserHintItemDate
     [JsonInclude, JsonPropertyName("1")]
     internal OrderedDictionary<int, ObscuredHintItemData> _hintItems = [];
 
-    // Part of the file's layout, though nothing reads it.
+    // Kept in the save's layout, though nothing reads it.
     [JsonInclude, JsonPropertyName("2")]
     internal List<int> _newHintItems = [];
 

@@ -9,9 +9,6 @@ public sealed partial class DecoArea
     /// <summary>The loads of packages that have started and not yet ended.</summary>
     public int LoadingDecoCount => _assetLoadingCount;
 
-    /// <summary>Whether the area holds the package of a decoration.</summary>
-    public bool HoldsDeco(int decoId) => _assetBundles.ContainsKey(decoId);
-
     /// <summary>Holds a decoration's package, loading it first when nobody has. A failed load holds nothing.</summary>
     public IEnumerator<Wait> LoadDeco(int decoId)
     {

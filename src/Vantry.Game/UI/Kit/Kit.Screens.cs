@@ -102,13 +102,6 @@ public static partial class Kit
     /// <summary>Makes a button act as the back key does on its popup or screen.</summary>
     public static Button GoesBack(this Button button) => button.Having(new BackTrigger());
 
-    /// <summary>Gives a button a built-in sound in place of the usual tap.</summary>
-    public static Button Sounding(this Button button, string sound)
-    {
-        button.Get<ButtonSE>().SE = App.Resources.Sound(sound);
-        return button;
-    }
-
     /// <summary>Takes the tap sound from a button whose listener makes its own.</summary>
     public static Button Silent(this Button button)
     {
