@@ -77,13 +77,6 @@ public sealed class AssetBundleCache : GenericSingleton<AssetBundleCache>
             counter.Value?.Unload(unloadLoadedObjects);
     }
 
-    /// <summary>Unloads a package if nobody holds it.</summary>
-    public void RemoveIfUnused(string assetBundleName, bool unloadLoadedObjects)
-    {
-        if (_loadedAssetBundle.TryGetValue(assetBundleName, out var counter) && counter.RetainCount == HeldByCacheOnly)
-            Remove(assetBundleName, unloadLoadedObjects);
-    }
-
     /// <summary>Unloads the packages that nobody holds.</summary>
     public void RemoveUnusedAssetBundle(bool unloadLoadedObjects)
     {

@@ -41,15 +41,10 @@ public sealed class PuzzlePackages : IDisposable
         string.Create(CultureInfo.InvariantCulture, $"Background_{_spot.background_id}"),
         "もの探し背景");
 
-    /// <summary>Lets go of the packages, and unloads those that nobody else holds: their pictures are large.</summary>
     public void Dispose()
     {
-        foreach (var (name, reference) in _usingAssetBundles)
-        {
+        foreach (var reference in _usingAssetBundles.Values)
             reference.Dispose();
-            AssetBundleCache.Instance.RemoveIfUnused(name, unloadLoadedObjects: true);
-        }
-
         _usingAssetBundles.Clear();
     }
 

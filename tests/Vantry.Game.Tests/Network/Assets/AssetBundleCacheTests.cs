@@ -67,30 +67,6 @@ public sealed class AssetBundleCacheTests : IDisposable
     }
 
     [Fact]
-    public void LeavingAPuzzleUnloadsItsPackagesAndPicturesUnlessAnotherHolderKeepsThem()
-    {
-        var spot = new SpotData { id = 4, background_id = 4 };
-        var (layout, items, scenery) = (AssetBundleName.GetPuzzleLevel(4), AssetBundleName.GetPuzzleItem(4),
-            AssetBundleName.GetPuzzleBackground(4));
-        Downloaded(layout, items);
-        Downloaded(items);
-        Downloaded(scenery);
-        var puzzle = new PuzzlePackages(spot);
-        using var town = Cache.GetSharedReference(items)!;
-        Sprite SpriteOf(string name)
-        {
-            using var reference = Cache.GetSharedReference(name)!;
-            return reference.Value!.Load<Sprite>(name)!;
-        }
-
-        var (picture, kept) = (SpriteOf(scenery), SpriteOf(items));
-        puzzle.Dispose();
-
-        Assert.Equal((false, true, false), (Cache.Exist(layout), Cache.Exist(items), Cache.Exist(scenery)));
-        Assert.Equal((true, false), (picture.Texture.IsDisposed, kept.Texture.IsDisposed));
-    }
-
-    [Fact]
     public void SizeCheckAddsTheDependenciesThatAreDue()
     {
         _game.Launch();
