@@ -21,7 +21,8 @@ public sealed partial class Painter : IDisposable
         get => _canvas;
         set
         {
-            if (value != _canvas)
+            // A canvas made anew for a larger window draws with the same card, whose uploads stay on record.
+            if (value != _canvas && (value.Context as GRContext) != Uploads?.Gpu)
                 Uploads = value.Context is GRContext gpu ? new Uploads(gpu) : null;
             _canvas = value;
         }
