@@ -72,7 +72,17 @@ public sealed class Texture(SKImage image) : IDisposable
         return part;
     }
 
-    private SKImage? Decoded() => _decoded ??= _encoded?.ToRasterImage(ensurePixelData: true);
+    private SKImage? Decoded()
+    {
+        if (_decoded is null && _encoded is { } encoded && (_decoded = encoded.ToRasterImage(ensurePixelData: true)) is null)
+        {
+            // A file that cannot be decoded draws nothing, and is not tried again in every frame.
+            encoded.Dispose();
+            _encoded = null;
+        }
+
+        return _decoded;
+    }
 
     private void LetGoOfTexels(SKImage decoded)
     {
