@@ -9,7 +9,9 @@ try
         case ["frames"]:
             return InWindow(waitForDisplay: false, (window, host) => new FrameBenchmark(window, host).Run());
         case ["game"]:
-            return GameRun.Run();
+            return GameRun.Run(seat => new GameBenchmark(seat).Run());
+        case ["views"]:
+            return GameRun.Run(seat => new GameViews(seat).Run());
         case ["sample"]:
             return InWindow(waitForDisplay: true, (_, host) =>
             {
@@ -17,7 +19,7 @@ try
                 return 0;
             });
         default:
-            Console.Error.WriteLine("Name what to run: frames, game or sample.");
+            Console.Error.WriteLine("Name what to run: frames, game, views or sample.");
             return 2;
     }
 }

@@ -10,7 +10,7 @@ internal static class GameRun
     private const string MemoryFolder = "/dev/shm";
 
     /// <returns>The exit code: 0 when every target is met.</returns>
-    public static int Run()
+    public static int Run(Func<GameSeat, int> play)
     {
         var data = Directory.Exists(MemoryFolder)
             ? Directory.CreateDirectory(Path.Combine(MemoryFolder, $"vantry-benchmark-{Guid.NewGuid():N}"))
@@ -29,7 +29,7 @@ internal static class GameRun
             });
             using var window = new Window("Vantry", log, waitForDisplay: false);
             using var seat = new GameSeat(window, settings.WithEmbeddedServer(server.Address), settings.DataDir, log);
-            return new GameBenchmark(seat).Run();
+            return play(seat);
         }
         finally
         {

@@ -9,8 +9,14 @@ internal sealed unsafe class GlSurface : ISurface
 {
     private const int StencilBits = 8;
 
-    // Room for a town's or a puzzle's pictures with their mipmaps; beyond it textures are uploaded over and over.
-    private const long TextureCacheBytes = 768L << 20;
+    // The pictures that sprites show are kept outside it, for as long as they are loaded. It holds what Skia makes for
+    // itself, such as layers, and textures just let go of, for reuse. On a driver that draws on the processor, that is
+    // ordinary memory.
+    private const long TextureCacheBytes = 64L << 20;
+
+    // What has not been used for this long is freed, checked every so many frames.
+    private static readonly TimeSpan s_unusedFor = TimeSpan.FromSeconds(5);
+    private const int PurgeFrames = 120;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -18,6 +24,7 @@ internal sealed unsafe class GlSurface : ISurface
     private SKSurface? _surface;
     private SKCanvas? _canvas;
     private SKSizeI _size;
+    private int _frames;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
@@ -74,6 +81,8 @@ internal sealed unsafe class GlSurface : ISurface
     public void Present()
     {
         _skia.Flush();
+        if (++_frames % PurgeFrames == 0)
+            _skia.PurgeUnusedResources((long)s_unusedFor.TotalMilliseconds);
         SDL_GL_SwapWindow(_window);
     }
 

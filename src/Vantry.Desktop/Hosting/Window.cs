@@ -20,6 +20,7 @@ public sealed unsafe class Window : IDisposable
     /// <exception cref="StartupException">There is no display.</exception>
     public Window(string title, ILogger log, bool waitForDisplay = true)
     {
+        HeapTuning.Apply();
         StartVideo(title);
 
         GlSurface.RequestFramebuffer();

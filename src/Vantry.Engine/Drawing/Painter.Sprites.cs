@@ -13,7 +13,7 @@ public sealed partial class Painter
     public void DrawSprite(Sprite sprite, Rect area, Color color, Material material = Material.Plain, float fill = 1)
     {
         // Most of a large map is out of view, and need not even be decoded.
-        if (Canvas.QuickReject(area.ToSkia()) || sprite.Texture.Part(sprite.Source) is not { } part)
+        if (Canvas.QuickReject(area.ToSkia()) || sprite.Texture.Part(sprite.Source, Uploads) is not { } part)
             return;
 
         // Upright edges stay hard, so that pictures laid side by side show no seam. Smoothing a turned one is costly,
@@ -29,7 +29,7 @@ public sealed partial class Painter
     public void DrawSliced(Sprite sprite, Rect area, Color color, Material material = Material.Plain, float fill = 1)
     {
         var target = (area with { Width = area.Width * fill }).ToSkia();
-        if (sprite.Texture.Part(sprite.Source) is not { } part || target.Width <= 0 || target.Height <= 0)
+        if (sprite.Texture.Part(sprite.Source, Uploads) is not { } part || target.Width <= 0 || target.Height <= 0)
             return;
 
         var border = sprite.Border;
@@ -60,7 +60,7 @@ public sealed partial class Painter
     /// <summary>Draws triangles cut from a sprite.</summary>
     internal void DrawMesh(Sprite sprite, Mesh mesh, Color color, Material material)
     {
-        if (sprite.Texture.Part(sprite.Source) is not { } part || mesh.ToSkia(sprite.Source.Size) is not { } vertices)
+        if (sprite.Texture.Part(sprite.Source, Uploads) is not { } part || mesh.ToSkia(sprite.Source.Size) is not { } vertices)
             return;
 
         var paint = PaintFor(color, material);

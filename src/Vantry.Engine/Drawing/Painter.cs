@@ -5,19 +5,37 @@ namespace Vantry.Engine;
 /// <summary>Draws for components onto the host's surface, in the space of the node being drawn, y up.</summary>
 public sealed partial class Painter : IDisposable
 {
+    // About once a second, the pictures of textures that were dropped are freed.
+    private const int SweepFrames = 60;
+
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly SKRoundRect _roundRect = new();
     private Matrix3x2 _screenToSurface;
     private bool _isTurned;
+    private SKCanvas _canvas = null!;
+    private int _frames;
 
     /// <summary>The surface to draw on. While a component draws, its origin is the node's, y down.</summary>
-    public required SKCanvas Canvas { get; set; }
+    public required SKCanvas Canvas
+    {
+        get => _canvas;
+        set
+        {
+            // A canvas made anew for a larger window draws with the same card, whose uploads stay on record.
+            if (value != _canvas && (value.Context as GRContext) != Uploads?.Gpu)
+                Uploads = value.Context is GRContext gpu ? new Uploads(gpu) : null;
+            _canvas = value;
+        }
+    }
 
     /// <summary>The opacity that the node inherits from the groups around it.</summary>
     public float Alpha { get; private set; } = 1;
 
     /// <summary>Whether the node belongs to a control that cannot be used, and is drawn without hue.</summary>
     internal bool IsGrey { get; set; }
+
+    /// <summary>What was put on the graphics card behind the canvas, if it is not drawn on the processor.</summary>
+    internal Uploads? Uploads { get; private set; }
 
     /// <summary>Maps the space that was last placed to the screen.</summary>
     internal Matrix3x2 LocalToScreen { get; private set; }
@@ -43,6 +61,8 @@ public sealed partial class Painter : IDisposable
 
     internal void BeginFrame(Color background)
     {
+        if (++_frames % SweepFrames == 0)
+            Uploads?.Sweep();
         _screenToSurface = new Matrix3x2(1, 0, 0, -1, 0, App.Screen.Height);
         Canvas.Clear(background.ToSkia());
         Canvas.Save();

@@ -9,34 +9,27 @@ public sealed class Texture(SKImage image) : IDisposable
     public const int MaxSize = 8192;
 
     private readonly Dictionary<Rect, TexturePart> _parts = [];
-    private SKImage? _image = image;
-    private bool _isEncoded;
+
+    // The picture file, kept so that a part can still be cut after the decoded texels are let go.
+    private SKImage? _encoded;
+    private SKImage? _decoded = image;
+    private HashSet<Rect>? _areas;
+    private bool _isDisposed;
 
     public int Width { get; } = image.Width;
 
     public int Height { get; } = image.Height;
 
-    internal SKImage? Image
-    {
-        get
-        {
-            if (_isEncoded && _image is { } encoded)
-            {
-                _isEncoded = false;
-                _image = encoded.ToRasterImage(ensurePixelData: true) ?? encoded;
-                if (_image != encoded)
-                    encoded.Dispose();
-            }
+    public bool IsDisposed => _isDisposed;
 
-            return _image;
-        }
-    }
+    /// <summary>Whether the whole picture is held decoded, beside the parts cut from it.</summary>
+    public bool HoldsTexels => _decoded is not null;
 
     /// <summary>Takes the bytes of a picture file, which are decoded when the texture is first drawn.</summary>
     /// <exception cref="InvalidDataException">They are no picture, or one that is too large.</exception>
     public static Texture FromEncoded(byte[] file) =>
         file.Length > 0 && SKImage.FromEncodedData(file) is { Width: <= MaxSize, Height: <= MaxSize } encoded
-            ? new Texture(encoded) { _isEncoded = true }
+            ? new Texture(encoded) { _encoded = encoded, _decoded = null }
             : throw new InvalidDataException($"This is not a picture of at most {MaxSize} texels a side.");
 
     public void Dispose()
@@ -44,19 +37,59 @@ public sealed class Texture(SKImage image) : IDisposable
         foreach (var part in _parts.Values)
             part.Dispose();
         _parts.Clear();
-        _image?.Dispose();
-        _image = null;
+        _decoded?.Dispose();
+        _decoded = null;
+        _encoded?.Dispose();
+        _encoded = null;
+        _isDisposed = true;
+    }
+
+    /// <summary>
+    /// Names every area that sprites will be cut from, so that the decoded picture can be let go once each has its
+    /// part: those hold their own texels. An area beyond them is still cut, from the file decoded again.
+    /// </summary>
+    internal void Expect(IEnumerable<Rect> areas)
+    {
+        if (_encoded is not null)
+            _areas = [.. areas];
     }
 
     /// <summary>The texels of an area, ready to draw; null once the texture is disposed.</summary>
-    internal TexturePart? Part(Rect area)
+    /// <param name="uploads">Those of the graphics card that draws them, which then holds the only copy.</param>
+    internal TexturePart? Part(Rect area, Uploads? uploads = null)
     {
-        if (!_parts.TryGetValue(area, out var part) && Image is not null)
+        if (_parts.TryGetValue(area, out var part) || _isDisposed || Decoded() is not { } decoded)
+            return part;
+
+        var texels = SKRectI.Round(SKRect.Create(area.X, area.Y, area.Width, area.Height));
+        _parts[area] = part = texels == decoded.Info.Rect
+            ? new TexturePart(decoded, ownsImage: false, uploads?.Gpu)
+            : new TexturePart(decoded.Subset(texels), ownsImage: true, uploads?.Gpu);
+        if (part.Image.IsTextureBacked)
+            uploads?.Add(this, part);
+        if (_areas is { } areas && areas.All(_parts.ContainsKey))
+            LetGoOfTexels(decoded);
+        return part;
+    }
+
+    private SKImage? Decoded()
+    {
+        if (_decoded is null && _encoded is { } encoded && (_decoded = encoded.ToRasterImage(ensurePixelData: true)) is null)
         {
-            var texels = SKRectI.Round(SKRect.Create(area.X, area.Y, area.Width, area.Height));
-            _parts[area] = part = new TexturePart(texels == Image.Info.Rect ? Image : Image.Subset(texels));
+            // A file that cannot be decoded draws nothing, and is not tried again in every frame.
+            encoded.Dispose();
+            _encoded = null;
         }
 
-        return part;
+        return _decoded;
+    }
+
+    private void LetGoOfTexels(SKImage decoded)
+    {
+        _decoded = null;
+        if (_parts.Values.FirstOrDefault(part => part.Image == decoded) is { } sharing)
+            sharing.Adopt();
+        else
+            decoded.Dispose();
     }
 }

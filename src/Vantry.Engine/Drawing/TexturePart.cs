@@ -1,37 +1,85 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vantry.Engine;
 
 /// <summary>Some texels as a picture of their own, so that no filter or mipmap mixes their neighbours in.</summary>
-internal sealed class TexturePart(SKImage image) : IDisposable
+internal sealed class TexturePart : IDisposable
 {
     private const byte FaintAlpha = 32;
 
+    private readonly SKImage _image;
+    private bool _ownsImage;
     private SKShader? _shader;
-    private bool? _reachesEdge;
 
-    public SKImage Image => image;
+    /// <param name="ownsImage">Whether it is disposed with the part, rather than by the texture it came from.</param>
+    /// <param name="gpu">
+    /// The graphics card to keep the texels on. A drawing would upload them there anyway, and the processor's copy is
+    /// then only a second one, so it is let go.
+    /// </param>
+    public TexturePart(SKImage image, bool ownsImage, GRContext? gpu)
+    {
+        // Read while the texels are still at hand.
+        ReachesEdge = ScanEdge(image);
+        // Outside the cache's budget, which is left to what Skia makes and reuses by itself.
+        if (gpu is { IsAbandoned: false } && image.ToTextureImage(gpu, mipmapped: true, budgeted: false) is { } uploaded)
+        {
+            if (ownsImage)
+                image.Dispose();
+            (_image, _ownsImage) = (uploaded, true);
+        }
+        else
+        {
+            (_image, _ownsImage) = (image, ownsImage);
+        }
+    }
+
+    public SKImage Image => _image;
+
+    public bool IsDisposed { get; private set; }
 
     /// <summary>The picture, for meshes to be painted with.</summary>
     public SKShader Shader => _shader ??=
-        image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        _image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
 
     /// <summary>Whether anything shows in the outermost texels.</summary>
-    public bool ReachesEdge => _reachesEdge ??= ScanEdge();
+    public bool ReachesEdge { get; }
+
+    /// <summary>Takes over the image from the texture, which no longer holds it.</summary>
+    public void Adopt() => _ownsImage = true;
 
     public void Dispose()
     {
         _shader?.Dispose();
-        image.Dispose();
+        if (_ownsImage)
+            _image.Dispose();
+        IsDisposed = true;
     }
 
-    private bool ScanEdge()
+    // Only the outermost rows and columns are read: a whole large picture would be a costly copy.
+    private static bool ScanEdge(SKImage image)
     {
-        using var alpha = new SKBitmap(image.Width, image.Height, SKColorType.Alpha8, SKAlphaType.Premul);
-        image.ReadPixels(alpha.Info, alpha.GetPixels());
-        bool Shows(int x, int y) => alpha.GetPixel(x, y).Alpha > FaintAlpha;
+        var (width, height) = (image.Width, image.Height);
+        return Shows(image, SKRectI.Create(0, 0, width, 1)) || Shows(image, SKRectI.Create(0, height - 1, width, 1))
+            || Shows(image, SKRectI.Create(0, 0, 1, height)) || Shows(image, SKRectI.Create(width - 1, 0, 1, height));
+    }
 
-        return Enumerable.Range(0, image.Width).Any(x => Shows(x, 0) || Shows(x, image.Height - 1))
-            || Enumerable.Range(0, image.Height).Any(y => Shows(0, y) || Shows(image.Width - 1, y));
+    private static bool Shows(SKImage image, SKRectI strip)
+    {
+        var length = strip.Width * strip.Height;
+        var alpha = ArrayPool<byte>.Shared.Rent(length);
+        var pinned = GCHandle.Alloc(alpha, GCHandleType.Pinned);
+        try
+        {
+            var info = new SKImageInfo(strip.Width, strip.Height, SKColorType.Alpha8, SKAlphaType.Premul);
+            image.ReadPixels(info, pinned.AddrOfPinnedObject(), strip.Width, strip.Left, strip.Top);
+            return alpha.AsSpan(0, length).IndexOfAnyInRange((byte)(FaintAlpha + 1), byte.MaxValue) >= 0;
+        }
+        finally
+        {
+            pinned.Free();
+            ArrayPool<byte>.Shared.Return(alpha);
+        }
     }
 }

@@ -8,8 +8,12 @@ public static class SpriteSheet
     public const string PictureExtension = ".png";
     public const string ListExtension = ".sprites";
 
-    internal static Sprite[] Read(Texture texture, byte[] list) =>
-        [.. JsonElement.Parse(list).EnumerateArray().Select(entry => Read(texture, entry))];
+    internal static Sprite[] Read(Texture texture, byte[] list)
+    {
+        Sprite[] sprites = [.. JsonElement.Parse(list).EnumerateArray().Select(entry => Read(texture, entry))];
+        texture.Expect(sprites.Select(sprite => sprite.Source));
+        return sprites;
+    }
 
     private static Sprite Read(Texture texture, JsonElement entry)
     {

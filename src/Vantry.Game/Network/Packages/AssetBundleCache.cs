@@ -78,9 +78,13 @@ public sealed class AssetBundleCache : GenericSingleton<AssetBundleCache>
     }
 
     /// <summary>Unloads the packages that nobody holds.</summary>
-    public void RemoveUnusedAssetBundle(bool unloadLoadedObjects)
+    public void RemoveUnusedAssetBundle(bool unloadLoadedObjects) => RemoveUnusedAssetBundle(_ => true, unloadLoadedObjects);
+
+    /// <summary>Unloads the packages that nobody holds, among those picked by name.</summary>
+    public void RemoveUnusedAssetBundle(Func<string, bool> which, bool unloadLoadedObjects)
     {
-        var unused = _loadedAssetBundle.Where(entry => entry.Value.RetainCount == HeldByCacheOnly).ToList();
+        var unused = _loadedAssetBundle.Where(entry => entry.Value.RetainCount == HeldByCacheOnly && which(entry.Key))
+            .ToList();
         foreach (var (name, _) in unused)
             Remove(name, unloadLoadedObjects);
     }

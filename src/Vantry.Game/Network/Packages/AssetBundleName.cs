@@ -37,6 +37,11 @@ public static class AssetBundleName
 
     public static string GetPuzzleEffect(int id) => Numbered("level_effect", id);
 
+    /// <summary>Whether a package belongs to the puzzles of one spot: its layouts, objects or scenery.</summary>
+    public static bool IsOfPuzzleSpot(string name) =>
+        name.StartsWith("level_layout_", StringComparison.Ordinal) || name.StartsWith("level_item_", StringComparison.Ordinal)
+        || name.StartsWith("level_background_", StringComparison.Ordinal);
+
     private static string Numbered(string family, int id) =>
         string.Create(CultureInfo.InvariantCulture, $"{family}_{id}");
 }

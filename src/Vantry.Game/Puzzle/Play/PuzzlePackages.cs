@@ -12,7 +12,14 @@ public sealed class PuzzlePackages : IDisposable
     {
         _spot = spot;
         var cache = AssetBundleCache.Instance;
-        foreach (var package in UserAssetBundleData.Instance.CreateAssetBundleList(NamesOf(spot)))
+        var packages = UserAssetBundleData.Instance.CreateAssetBundleList(NamesOf(spot));
+
+        // Those of the spot played last stay loaded, so that playing it again is quick; any older ones are let go,
+        // as each spot's pictures are large.
+        var wanted = packages.Select(package => package.name).ToHashSet();
+        cache.RemoveUnusedAssetBundle(
+            name => AssetBundleName.IsOfPuzzleSpot(name) && !wanted.Contains(name), unloadLoadedObjects: true);
+        foreach (var package in packages)
         {
             if (!cache.Exist(package.name))
                 cache.LoadAssetBundleSync(package.name);

@@ -67,6 +67,41 @@ public sealed class AssetBundleCacheTests : IDisposable
     }
 
     [Fact]
+    public void APuzzleKeepsItsSpotsPackagesBetweenPlaysAndUnloadsTheOlderSpotsThatNobodyHolds()
+    {
+        int[] spots = [4, 5];
+        foreach (var id in spots)
+        {
+            Downloaded(AssetBundleName.GetPuzzleLevel(id), AssetBundleName.GetPuzzleItem(id));
+            Downloaded(AssetBundleName.GetPuzzleItem(id));
+            Downloaded(AssetBundleName.GetPuzzleBackground(id));
+        }
+
+        Downloaded("itemicon");
+        Cache.LoadAssetBundleSync("itemicon");
+        var (first, second) = (new SpotData { id = 4, background_id = 4 }, new SpotData { id = 5, background_id = 5 });
+        new PuzzlePackages(first).Dispose();
+        var scenery = SpriteOf(AssetBundleName.GetPuzzleBackground(4));
+        using var town = Cache.GetSharedReference(AssetBundleName.GetPuzzleItem(4))!;
+
+        new PuzzlePackages(first).Dispose();
+        Assert.Same(scenery, SpriteOf(AssetBundleName.GetPuzzleBackground(4)));
+        using var next = new PuzzlePackages(second);
+
+        Assert.True(scenery.Texture.IsDisposed);
+        Assert.Equal(
+            [false, true, false, true, true],
+            PuzzlePackages.NamesOf(first).Append("itemicon").Append(AssetBundleName.GetPuzzleBackground(5))
+                .Select(Cache.Exist));
+
+        static Sprite SpriteOf(string name)
+        {
+            using var reference = Cache.GetSharedReference(name)!;
+            return reference.Value!.Load<Sprite>(name)!;
+        }
+    }
+
+    [Fact]
     public void SizeCheckAddsTheDependenciesThatAreDue()
     {
         _game.Launch();

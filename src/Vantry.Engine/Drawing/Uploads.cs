@@ -1,0 +1,31 @@
+using SkiaSharp;
+
+namespace Vantry.Engine;
+
+/// <summary>
+/// The parts that a painter has put on its graphics card. Such a picture may only be freed on the thread that draws,
+/// so the parts of a texture that was dropped without being disposed are freed here, not by the finalizer.
+/// </summary>
+internal sealed class Uploads(GRContext gpu)
+{
+    private readonly List<(WeakReference<Texture> Texture, TexturePart Part)> _parts = [];
+
+    public GRContext Gpu => gpu;
+
+    public void Add(Texture texture, TexturePart part) => _parts.Add((new(texture), part));
+
+    /// <summary>Frees the parts of textures that are gone, and forgets those that were disposed.</summary>
+    public void Sweep()
+    {
+        for (var i = _parts.Count - 1; i >= 0; i--)
+        {
+            var (texture, part) = _parts[i];
+            if (part.IsDisposed || !texture.TryGetTarget(out _))
+            {
+                part.Dispose();
+                _parts.RemoveAt(i);
+            }
+        }
+    }
+
+}

@@ -1,0 +1,57 @@
+using SkiaSharp;
+
+namespace Vantry.Engine.Tests;
+
+public sealed class TextureTests : IDisposable
+{
+    private const string Sprites = """
+        [{ "name": "red", "source": [0, 0, 50, 50], "density": 1, "pivot": [0.5, 0.5], "border": [0, 0, 0, 0] },
+         { "name": "green", "source": [50, 0, 50, 50], "density": 1, "pivot": [0.5, 0.5], "border": [0, 0, 0, 0] }]
+        """;
+
+    private readonly HeadlessHost _host = new(new HostOptions { Width = 200, Height = 200 });
+
+    // One pixel to a texel.
+    public TextureTests() => _host.Spawn(new Node()).Add(new Camera { Size = 1 });
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_sheet_lets_go_of_its_picture_once_each_sprite_has_its_texels_and_decodes_it_again_for_another_cut()
+    {
+        var bundle = App.Packages.Load("sheet", new TestPackage().With("sheet.png", RedThenGreen())
+            .With("sheet.sprites", Sprites).ToArray());
+        var (red, green) = (bundle.Load<Sprite>("red")!, bundle.Load<Sprite>("green")!);
+        var texture = red.Texture;
+
+        var left = Show(red, -0.5f);
+        Assert.Equal("R", _host.Capture().Read((-50, 0)));
+        Assert.True(texture.HoldsTexels);
+        Show(green, 0.5f);
+        Assert.Equal("RG", _host.Capture().Read((-50, 0), (50, 0)));
+        Assert.False(texture.HoldsTexels);
+
+        left.Sprite = new Sprite("across", texture) { Source = new(25, 0, 50, 50) };
+        Assert.Equal("RGG", _host.Capture().Read((-60, 0), (-40, 0), (50, 0)));
+
+        bundle.Unload(destroyLoadedObjects: true);
+        Assert.Equal("..", _host.Capture().Read((-50, 0), (50, 0)));
+    }
+
+    private SpriteRenderer Show(Sprite sprite, float x) =>
+        _host.Spawn(new Node { LocalPosition = new Vector2(x, 0) }).Add(new SpriteRenderer { Sprite = sprite });
+
+    private static byte[] RedThenGreen()
+    {
+        using var bitmap = new SKBitmap(100, 50);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Red);
+            using var green = new SKPaint { Color = SKColors.Lime };
+            canvas.DrawRect(50, 0, 50, 50, green);
+        }
+
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return png.ToArray();
+    }
+}
