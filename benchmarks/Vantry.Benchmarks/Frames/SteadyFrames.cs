@@ -15,8 +15,8 @@ internal sealed class SteadyFrames(Window window, WindowHost host, Field field)
     /// </summary>
     public (double Floor, double Frame, double Update, long Bytes, int Allocating) Measure()
     {
-        Compare(WarmUpFrames);
-        return Compare(MeasuredFrames);
+        Compare(WarmUpFrames, noteOtherThreads: false);
+        return Compare(MeasuredFrames, noteOtherThreads: true);
     }
 
     /// <summary>The median of values.</summary>
@@ -27,7 +27,7 @@ internal sealed class SteadyFrames(Window window, WindowHost host, Field field)
     }
 
     // The two take turns frame by frame, so that whatever else the machine is doing slows both alike.
-    private (double Floor, double Frame, double Update, long Bytes, int Allocating) Compare(int frames)
+    private (double Floor, double Frame, double Update, long Bytes, int Allocating) Compare(int frames, bool noteOtherThreads)
     {
         var (floor, frame, update) = (new double[frames], new double[frames], new double[frames]);
         var (bytes, allocating) = (0L, 0);
@@ -58,7 +58,7 @@ internal sealed class SteadyFrames(Window window, WindowHost host, Field field)
             update[i] = host.LastUpdate.TotalMilliseconds;
         }
 
-        if (elsewhereInFrames > 0)
+        if (noteOtherThreads && elsewhereInFrames > 0)
         {
             Figures.Note($"other threads allocated {elsewhereInFrames} bytes meanwhile, uncounted: no request was out;"
                 + $" they did {elsewhereInFloors} while the floor was drawn");
