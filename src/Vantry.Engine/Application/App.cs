@@ -101,6 +101,8 @@ public sealed class App : IDisposable
 
     internal static Lifecycle Lifecycle => Current._lifecycle;
 
+    internal static Lifecycle? LifecycleIfRunning => s_current?._lifecycle;
+
     internal static RoutineScheduler Routines => Current._routines;
 
     internal static TweenScheduler Tweens => Current._tweens;

@@ -8,6 +8,9 @@ internal sealed class Lifecycle
     private readonly List<(Node Node, double At)> _doomedNodes = [];
     private readonly Queue<Component> _doomedComponents = new();
 
+    // Switching a branch on or off lists its components; a hook may switch another branch while one is listed.
+    private readonly Stack<List<Component>> _spareLists = new();
+
     public void Enlist(Component component)
     {
         if (!component.HasStarted)
@@ -18,6 +21,15 @@ internal sealed class Lifecycle
             component.IsEnlisted = true;
             _enlisted.Add(component);
         }
+    }
+
+    /// <summary>An empty list to fill and give back, so that a balloon that shows and hides allocates nothing.</summary>
+    public List<Component> RentList() => _spareLists.TryPop(out var list) ? list : [];
+
+    public void Return(List<Component> list)
+    {
+        list.Clear();
+        _spareLists.Push(list);
     }
 
     public void DestroyLater(Node node, float seconds) => _doomedNodes.Add((node, App.Clock.Time + seconds));

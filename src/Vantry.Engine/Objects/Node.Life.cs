@@ -78,12 +78,21 @@ public partial class Node
             return;
 
         // The whole branch changes before any hook runs, so that every hook sees the same state.
-        List<Component> components = [];
-        MarkActive(active, components);
-        if (active)
-            Activate(components);
-        else
-            Deactivate(components);
+        // A scene's root is switched on while its app is still being made.
+        var lifecycle = App.LifecycleIfRunning;
+        var components = lifecycle?.RentList() ?? [];
+        try
+        {
+            MarkActive(active, components);
+            if (active)
+                Activate(components);
+            else
+                Deactivate(components);
+        }
+        finally
+        {
+            lifecycle?.Return(components);
+        }
     }
 
     /// <summary>Lists children's components before their parent's, so that an owner finds its parts ready.</summary>

@@ -50,6 +50,10 @@ public sealed partial class Label : Graphic
     [Authored]
     public Color ShadowColor { get; set; } = Color.Black;
 
+    /// <summary>Whether the text changes while it shows, as a clock's does, so that a change must cost no allocation.</summary>
+    [Authored]
+    public bool IsLive { get; set; }
+
     /// <summary>The width that needs no wrapping, and the height needed at the present width, at full size.</summary>
     public override Vector2 PreferredSize => new(PreferredWidth, PreferredHeight(this.RectNode.Size.X));
 
@@ -73,19 +77,23 @@ public sealed partial class Label : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        if (Text.Length == 0 || Blob is not { } blob)
+        if (Text.Length == 0 || (IsLive ? Arranged.Lines.Count == 0 : Blob is null))
             return;
 
         var origin = TopLeft;
         var outline = OutlineWidth * _arrangement.FontSize / FontSize;
         if (ShadowOffset != Vector2.Zero)
-            painter.DrawText(blob, origin + ShadowOffset, Faded(ShadowColor), outline);
+            DrawGlyphs(painter, origin + ShadowOffset, Faded(ShadowColor), outline);
         if (outline > 0)
-            painter.DrawText(blob, origin, Faded(OutlineColor), outline);
-        painter.DrawText(blob, origin, Color);
+            DrawGlyphs(painter, origin, Faded(OutlineColor), outline);
+        DrawGlyphs(painter, origin, Color);
     }
 
-    protected override void OnDestroy() => DropBlob();
+    protected override void OnDestroy()
+    {
+        DropBlob();
+        DropGlyphBlobs();
+    }
 
     private Color Faded(Color color) => color with { A = color.A * Color.A };
 }

@@ -41,4 +41,62 @@ public sealed class SteadyMotionTests
             }
         }
     }
+
+    [Fact]
+    public void AClockThatTicksABadgeThatBlinksAndARoutineThatWaitsAllocateNothing()
+    {
+        using var host = new HeadlessHost(new HostOptions { Width = 200, Height = 80 });
+        var canvas = host.Spawn(new RectNode());
+        canvas.Add<Canvas>();
+        var face = canvas.AddChild(new RectNode { Size = new Vector2(200, 80) }).Add(new Label
+        {
+            IsLive = true,
+            OutlineWidth = 2,
+            ShadowOffset = new Vector2(1, -1),
+        });
+        var badge = canvas.AddChild(new Node());
+        badge.Add(new SpriteRenderer { Sprite = Picture.Sprite(2, "W") });
+        canvas.Add(new Ticker
+        {
+            Face = face,
+            Badge = badge,
+            Texts = [.. Enumerable.Range(0, 60).Select(second => $"00:{second:D2}")],
+        });
+
+        using var surface = SKSurface.Create(new SKImageInfo(200, 80));
+        using var painter = new Painter { Canvas = surface.Canvas };
+        Assert.Equal(0, Allocation.Steady(() =>
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                host.Step();
+                host.Draw(painter);
+            }
+        }));
+        Assert.StartsWith("00:", face.Text);
+    }
+
+    /// <summary>Shows a new text and switches a node on or off, then waits a while.</summary>
+    private sealed class Ticker : Component
+    {
+        private int _tick;
+
+        public Label Face { get; init; } = null!;
+
+        public Node Badge { get; init; } = null!;
+
+        public string[] Texts { get; init; } = [];
+
+        protected override void OnStart() => StartRoutine(Tick());
+
+        private IEnumerator<Wait> Tick()
+        {
+            while (true)
+            {
+                Face.Text = Texts[_tick++ % Texts.Length];
+                Badge.ActiveSelf = !Badge.ActiveSelf;
+                yield return Wait.Seconds(0.05f);
+            }
+        }
+    }
 }

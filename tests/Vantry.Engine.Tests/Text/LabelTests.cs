@@ -105,6 +105,26 @@ public sealed class LabelTests : IDisposable
         Assert.InRange(ink.Average(pixel => pixel.Index / picture.Width), y - 3, y + 3);
     }
 
+    [Fact]
+    public void A_live_label_draws_what_one_built_whole_draws()
+    {
+        var label = NewLabel("12:05 left\nto find them", 400, 200);
+        (label.OutlineWidth, label.ShadowOffset, label.Color) = (3, new Vector2(4, -4), Color.White);
+        using var whole = _host.Capture();
+        (label.IsLive, label.Text) = (true, "an earlier text");
+        _host.Capture().Dispose();
+        label.Text = "12:05 left\nto find them";
+
+        using var live = _host.Capture();
+
+        var differences = whole.Pixels.Zip(live.Pixels).Count(pair => Distance(pair.First, pair.Second) > 8);
+        Assert.True(differences < 20, $"{differences} pixels differ");
+        Assert.Contains(live.Pixels, pixel => pixel == SKColors.White);
+    }
+
+    private static int Distance(SKColor a, SKColor b) =>
+        Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
+
     private Label NewLabel(string text, float width, float height)
     {
         var canvas = _host.Spawn(new RectNode());

@@ -43,11 +43,14 @@ public sealed partial class PuzzleView
     [Authored]
     private Node _startDashBonusUI = null!;
 
-    private Animator BuildTimer() => _remainTimeAnimator = Spacer().Named("Timer").Stretched()
-        .With(
+    private Animator BuildTimer()
+    {
+        _remainTime = Headline().Named("Time").Width(164);
+        _remainTime.IsLive = true;
+        return _remainTimeAnimator = Spacer().Named("Timer").Stretched().With(
             Picture(App.Resources.Sprite("Puzzle/vignette")).Tinted(Theme.Coral).Named("Vignette").Stretched().Hidden()
                 .Having(new Canvas()).SortedAt(UnderTheHud),
-            Pill(Row(Icon("Puzzle/stopwatch", 62), _remainTime = Headline().Named("Time").Width(164)))
+            Pill(Row(Icon("Puzzle/stopwatch", 62), _remainTime))
                 .Gap(Theme.SmallGap).Height(96).Named("Clock").CenteredOn(Anchor.Top, y: -62)
                 .With(_gameEffect.BuildTimeParticle()),
             Pill(Row(Icon("Puzzle/dash", 44), Body("pz_ui_start_dash"))).Gap(Theme.SmallGap).Height(68)
@@ -55,4 +58,5 @@ public sealed partial class PuzzleView
             _extendTimeEffect = PuzzleExtendTimeEffect.Template.Build().CenteredOn(Anchor.Top, y: -170).Hidden())
         .Having(new AnimationSE())
         .Node.Add(new Animator { Controller = s_timer });
+    }
 }

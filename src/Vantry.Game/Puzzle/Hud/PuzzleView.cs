@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantry.Game;
 
 /// <summary>Shows a play, and reports what the player does to the <see cref="PuzzleEvent"/> above it.</summary>
@@ -12,6 +10,8 @@ public sealed partial class PuzzleView : Component
 
     // Far more seconds than the timer warns of.
     private const int NoHurry = 10000;
+
+    private readonly ClockTexts _clockTexts = new();
 
     private View _startView;
 
@@ -47,7 +47,7 @@ public sealed partial class PuzzleView : Component
 
     public void UpdateRemainTime(int remainSec)
     {
-        _remainTime.Text = string.Create(CultureInfo.InvariantCulture, $"{remainSec / 60:D2}:{remainSec % 60:D2}");
+        _remainTime.Text = _clockTexts.Of(remainSec);
         _remainTimeAnimator.SetInteger(AnimatorRemainTime, remainSec);
     }
 

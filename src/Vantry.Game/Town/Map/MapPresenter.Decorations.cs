@@ -17,15 +17,46 @@ public sealed partial class MapPresenter
             return;
 
         _autoInputTime = 0;
-        OnDecoAredTouched(decos.AnimationDecos.Where(IsRested).Random(), touchInput: false);
+        OnDecoAredTouched(AnyRested(decos.AnimationDecos), touchInput: false);
+    }
+
+    // Counts, then walks to the drawn one, so that the check that runs every few seconds builds no list.
+    private DecoArea? AnyRested(IReadOnlyList<DecoArea> areas)
+    {
+        var rested = 0;
+        for (var i = 0; i < areas.Count; i++)
+            rested += IsRested(areas[i]) ? 1 : 0;
+        if (rested == 0)
+            return null;
+
+        var drawn = App.Random.Range(0, rested);
+        for (var i = 0; ; i++)
+        {
+            if (IsRested(areas[i]) && drawn-- == 0)
+                return areas[i];
+        }
     }
 
     /// <summary>Whether a decoration is still, and its residents have been left to themselves for a while.</summary>
-    private bool IsRested(DecoArea area) =>
-        area.CurrentDeco is { PlayingAnimation: false } deco
-        && Residents.GetResidents(Master.Deco.ByID(deco.DecoId)?.residents ?? []).All(resident =>
-            resident is { Node.ActiveSelf: true, EnableAI: true }
-            && DateUtil.UnixTimeNow() - resident.LastAssignedTime > Master.Constant.resident_auto_input_interval);
+    private bool IsRested(DecoArea area)
+    {
+        if (area.CurrentDeco is not { PlayingAnimation: false } deco)
+            return false;
+
+        var residentIds = Master.Deco.ByID(deco.DecoId)?.residents ?? [];
+        var now = DateUtil.UnixTimeNow();
+        for (var i = 0; i < residentIds.Count; i++)
+        {
+            if (Residents.GetResident(residentIds[i]) is { } resident
+                && !(resident is { Node.ActiveSelf: true, EnableAI: true }
+                    && now - resident.LastAssignedTime > Master.Constant.resident_auto_input_interval))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <returns>Whether a motion has started.</returns>
     private bool OnDecoAredTouched(DecoArea? decoArea, bool touchInput)
@@ -37,6 +68,12 @@ public sealed partial class MapPresenter
             return false;
         }
 
+        return StartMotion(deco, row, cast, touchInput);
+    }
+
+    // Apart from the checks, so that the closure it needs is made only when a motion starts.
+    private bool StartMotion(DecoAsset deco, DecoData row, MapResident[] cast, bool touchInput)
+    {
         var delay = cast.Any(resident => resident.Node.ActiveSelf) ? FadeOutDelay : 0;
         foreach (var resident in cast)
         {

@@ -100,7 +100,9 @@ public sealed partial class HeaderPresenter
     {
         var icon = Icon("Common/heart", 88);
         _heartAnimator = icon.Swelling();
-        var countdown = Tag(_heartRecover = Caption()).Width(124).CenteredOn(Anchor.Bottom, 18, -12);
+        _heartRecover = Caption();
+        _heartRecover.IsLive = true;
+        var countdown = Tag(_heartRecover).Width(124).CenteredOn(Anchor.Bottom, 18, -12);
         return Counter(icon, _heart = Heading()).Width(250).Solid().With(countdown.KeepNode(out _heartRecoverBase));
     }
 }

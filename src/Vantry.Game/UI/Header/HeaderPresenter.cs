@@ -9,6 +9,7 @@ public sealed partial class HeaderPresenter : Component
     private readonly ReactiveProperty<int> _cachedHeart = new();
     private readonly ReactiveProperty<int> _cachedRemainSecToRecoverHeart = new();
     private readonly CompositeDisposable _disposables = [];
+    private readonly ClockTexts _recoverTexts = new(seconds => Invariant($"{seconds / 60}:{seconds % 60:D2}"));
 
     private static UserData User => UserData.Instance;
 
@@ -18,8 +19,7 @@ public sealed partial class HeaderPresenter : Component
 
     public void UpdateHeartRecoverTime(int remainSeconds)
     {
-        var (minutes, seconds) = Math.DivRem(Math.Max(remainSeconds, 0), 60);
-        _heartRecover.Text = Invariant($"{minutes}:{seconds:D2}");
+        _heartRecover.Text = _recoverTexts.Of(remainSeconds);
         _heartRecoverBase.SetActive(_cachedHeart.Value < User.Heart.Max);
     }
 
