@@ -26,6 +26,15 @@ public sealed partial class ResultView : Window<ResultEvent>
         StartRoutine(PlayOpening());
     }
 
+    /// <summary>Shows the level that the spot has reached, or the top level's mark, once its window has told of it.</summary>
+    public void ShowSpotLevel(int spotId, int level)
+    {
+        if (Master.FindStage(spotId, level + 1) is null)
+            _spotLevel.Text = LocalizedString.Get("ui_max_level");
+        else
+            _spotLevel.SetNumber(level);
+    }
+
     /// <summary>Sees to it that even the earliest skip is not left without the fanfare.</summary>
     public void SkipShow() => _clearEffect.SetTrigger(Constant.Animation.Show);
 
