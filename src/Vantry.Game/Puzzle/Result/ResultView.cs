@@ -13,10 +13,13 @@ public sealed partial class ResultView : Window<ResultEvent>
 
     public void Show(PuzzleResultData result)
     {
-        var spotName = LocalizeUtil.GetSpotName(Master.Stage.ByID(result.StageId)!.spot_id);
+        var spotId = Master.Stage.ByID(result.StageId)!.spot_id;
+        var spotName = LocalizeUtil.GetSpotName(spotId);
         _spotName.Text = spotName;
         _spotNameAndLevel.Text = LocalizedString.ReplaceWithKey("rt_spot_lv", "spot", spotName);
-        if (result.NoSpotLevel)
+
+        // A lesson bears the name of a spot in town, which it leaves at its first level: it has no top level to show.
+        if (result.NoSpotLevel && Master.Spot.ByID(spotId)?.IsTutorialData != true)
             _spotLevel.Text = LocalizedString.Get("ui_max_level");
         else
             _spotLevel.SetNumber(result.SpotLevelBeforePlay);
