@@ -59,6 +59,22 @@ public sealed class ShopJourneys : TownJourney
     }
 
     [Fact]
+    public void Gems_bought_in_the_gem_shop_over_the_shop_show_in_its_balance_on_the_way_back()
+    {
+        Player.EarnGems(44);
+        GlobalCanvas.OpenShop(ShopType.BoosterHint);
+        TapBuy<ShopCell>(1);
+        Player.Tap<GemShortage>("gem_shortage_open");
+        Player.TapGemShopRow("$6.99");
+        Player.BuyInStore();
+        Player.Accept();
+        Player.PressBack();
+
+        Assert.Equal(44 + 480, Gems);
+        Assert.Contains("524", Shown(Player.See<Shop>()));
+    }
+
+    [Fact]
     public void Exactly_enough_gems_refill_the_hearts_and_the_shortage_popup_leads_there()
     {
         var price = MasterData.Instance.Constant.heart_recover_gem;

@@ -1,10 +1,13 @@
 using System.Globalization;
+using R3;
 
 namespace Vantry.Game;
 
 /// <summary>The shop's window: six tabs over one list, and what the player holds.</summary>
 public sealed partial class ShopView : Window<ShopEvent>
 {
+    private readonly CompositeDisposable _balances = [];
+
     public RecyclingList Scroller => _scroller;
 
     /// <summary>Where bought items fly from and to.</summary>
@@ -59,7 +62,14 @@ public sealed partial class ShopView : Window<ShopEvent>
         _tabBar.Pressed += index => Event.OnChangeTab?.Invoke((ShopType)index);
         ((ShopHeartRecoverView)_tabContent[(int)ShopType.Heart]).OnRecoverPushed +=
             () => Event.OnRecoverHeart?.Invoke();
+
+        // Gems bought in the gem shop over this one, or coins taken from the gift box, show without a change of tab.
+        var money = UserData.Instance.ResourceData;
+        money.Gem.Subscribe(_ => RefreshWallet()).AddTo(_balances);
+        money.Coin.Subscribe(_ => RefreshWallet()).AddTo(_balances);
     }
+
+    protected override void OnDestroy() => _balances.Dispose();
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 
