@@ -39,7 +39,6 @@ public sealed class ResultJourneys : ResultJourney
         Assert.Equal([1, 5f / 65], view.Node.FindAllInChildren<ResultGauge>().Select(gauge => gauge.Rate));
         Assert.Contains("+\n80", Player.TextOf(view));
         Assert.Contains("+\n50", Player.TextOf(view));
-        Assert.Contains($"2\n{LocalizeUtil.GetSpotName(TeaRoom)}\n", Player.TextOf(view));
 
         Assert.Equal(
             [

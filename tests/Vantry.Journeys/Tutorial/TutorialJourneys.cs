@@ -26,13 +26,10 @@ public sealed class TutorialJourneys : IDisposable
         Assert.True(Player.IsInTutorial);
         PayChallengeInGems();
         var paidBeforeTheLastPuzzle = (Credits: -1, Gems: -1);
-        List<string> results = [];
         var moves = _player.PlayTutorial(interrupts: move =>
         {
             if (move == "spot 3")
                 paidBeforeTheLastPuzzle = (_player.Wire.Calls.Count(call => call == Increment), User.ResourceData.FreeGem);
-            if (move == "result")
-                results.Add(Player.TextOf(GlobalCanvas.UIStack.Top));
             return false;
         });
 
@@ -49,10 +46,6 @@ public sealed class TutorialJourneys : IDisposable
             ],
             moves.Select(move => move.StartsWith("find", StringComparison.Ordinal) ? "find" : move));
         Assert.Equal((1, RewardGems), paidBeforeTheLastPuzzle);
-
-        // The lessons are named after spots in town that are still at their first level.
-        Assert.Equal(3, results.Count);
-        Assert.All(results, shown => Assert.DoesNotContain(LocalizedString.Get("ui_max_level"), shown.Split('\n')));
         Assert.Equal(AfterTutorial, Holdings());
         AssertFinished();
     }

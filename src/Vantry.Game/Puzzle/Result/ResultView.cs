@@ -13,13 +13,10 @@ public sealed partial class ResultView : Window<ResultEvent>
 
     public void Show(PuzzleResultData result)
     {
-        var spotId = Master.Stage.ByID(result.StageId)!.spot_id;
-        var spotName = LocalizeUtil.GetSpotName(spotId);
+        var spotName = LocalizeUtil.GetSpotName(Master.Stage.ByID(result.StageId)!.spot_id);
         _spotName.Text = spotName;
         _spotNameAndLevel.Text = LocalizedString.ReplaceWithKey("rt_spot_lv", "spot", spotName);
-
-        // A lesson bears the name of a spot in town, which it leaves at its first level: it has no top level to show.
-        if (result.NoSpotLevel && Master.Spot.ByID(spotId)?.IsTutorialData != true)
+        if (result.NoSpotLevel)
             _spotLevel.Text = LocalizedString.Get("ui_max_level");
         else
             _spotLevel.SetNumber(result.SpotLevelBeforePlay);
@@ -27,15 +24,6 @@ public sealed partial class ResultView : Window<ResultEvent>
         _spotSlot.SetActive(!result.NoSpotLevel);
         MakeRoomForDrops(DropsOf(result).Count());
         StartRoutine(PlayOpening());
-    }
-
-    /// <summary>Shows the level that the spot has reached, or the top level's mark, once its window has told of it.</summary>
-    public void ShowSpotLevel(int spotId, int level)
-    {
-        if (Master.FindStage(spotId, level + 1) is null)
-            _spotLevel.Text = LocalizedString.Get("ui_max_level");
-        else
-            _spotLevel.SetNumber(level);
     }
 
     /// <summary>Sees to it that even the earliest skip is not left without the fanfare.</summary>

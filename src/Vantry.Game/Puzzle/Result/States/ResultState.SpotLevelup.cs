@@ -10,11 +10,7 @@ public static partial class ResultState
             var id = ResultData.SpotId;
             var (from, to) = (ResultData.SpotLevelBeforePlay, User.SpotData.GetProgress(id).Level);
             if (from < to)
-            {
                 View.SkipSpotAnimation(ResultData);
-                View.ShowSpotLevel(id, to);
-            }
-
             ShowEachLevel(SpotLevelupWindow.Template, from, to, (window, level) => window.Show(id, level, level + 1));
         }
 
