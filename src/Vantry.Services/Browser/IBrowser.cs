@@ -3,6 +3,9 @@ namespace Vantry.Services;
 /// <summary>The system's web browser.</summary>
 public interface IBrowser
 {
-    /// <summary>Shows a web page outside the game. Any other kind of address is ignored.</summary>
-    void Open(string url);
+    /// <summary>
+    /// Shows a web page outside the game, and tells whether it was handed to the browser. Any other kind of address
+    /// is refused.
+    /// </summary>
+    bool Open(string url);
 }

@@ -22,21 +22,23 @@ public sealed class LocalBrowser : IBrowser
             : new(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address]);
     }
 
-    public void Open(string url)
+    public bool Open(string url)
     {
         if (CommandFor(url) is not { } command)
         {
             App.Log.LogInformation("An address was not opened, because it is not a web page's.");
-            return;
+            return false;
         }
 
         try
         {
             Process.Start(command)?.Dispose();
+            return true;
         }
         catch (Win32Exception exception)
         {
             App.Log.LogWarning("The browser could not be started: {Reason}", exception.Message);
+            return false;
         }
     }
 }

@@ -7,6 +7,7 @@ public sealed class PresenterTests : CanvasTest, IBrowser
     private const int NoReply = 0;
 
     private readonly Plain _presenter = new();
+    private bool _hasBrowser = true;
 
     public PresenterTests()
         : base(new() { TimeZone = TimeZoneInfo.CreateCustomTimeZone("+9", TimeSpan.FromHours(9), "", "") })
@@ -18,7 +19,8 @@ public sealed class PresenterTests : CanvasTest, IBrowser
             ("api_error_12", "${who} needs ${count} ${x}"),
             ("api_error_code", "code ${error_code}"),
             ("api_error_default", "unknown ${error_code}"),
-            ("api_maintenance_finished_at", "${month}/${day} ${hour}:${min}"));
+            ("api_maintenance_finished_at", "${month}/${day} ${hour}:${min}"),
+            ("sys_browser_unavailable", "no browser for ${url}"));
     }
 
     [Theory]
@@ -90,7 +92,24 @@ public sealed class PresenterTests : CanvasTest, IBrowser
             Assert.Single(Notes));
     }
 
-    void IBrowser.Open(string url) => Notes.Add(url);
+    [Fact]
+    public void Without_a_browser_the_player_is_given_the_address()
+    {
+        _hasBrowser = false;
+        Presenter.OpenPrivacyPolicy();
+        Answer(TopPopup.OkButton);
+
+        var url = Assert.Single(Notes);
+        Assert.Equal($"no browser for {url}", TopPopup.Body);
+        Answer(TopPopup.OkButton);
+        AssertSceneIsFree();
+    }
+
+    bool IBrowser.Open(string url)
+    {
+        Notes.Add(url);
+        return _hasBrowser;
+    }
 
     private void Run(IEnumerator<Wait> routine, int status, string body)
     {

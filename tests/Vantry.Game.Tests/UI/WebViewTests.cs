@@ -30,7 +30,11 @@ public sealed class WebViewTests : TownTest, IBrowser
 
     private static string Title => TextsOf(Groups.Top)[0];
 
-    void IBrowser.Open(string url) => Notes.Add(url);
+    bool IBrowser.Open(string url)
+    {
+        Notes.Add(url);
+        return true;
+    }
 
     [Fact]
     public void Links_and_buttons_walk_the_history_and_the_back_key_closes()

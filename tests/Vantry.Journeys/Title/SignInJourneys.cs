@@ -187,7 +187,11 @@ public sealed class SignInJourneys : IDisposable, IBrowser
         Assert.Contains("update", page.Text);
     }
 
-    void IBrowser.Open(string url) => _browsed.Add(url);
+    bool IBrowser.Open(string url)
+    {
+        _browsed.Add(url);
+        return true;
+    }
 
     private static int Count(ItemType type) => UserData.Instance.GetItemCount(type, 0);
 

@@ -11,8 +11,15 @@ public static class Platform
 
     public static bool IsFacebookAppInstalled() => Plugin.IsFacebookAppInstalled();
 
-    /// <summary>Shows a web page in the system browser. Any other kind of address is ignored.</summary>
-    public static void OpenURL(string url) => PlatformServices.Current.Browser.Open(url);
+    /// <summary>
+    /// Shows a web page in the system browser. When there is none to hand it to, the player is shown the address,
+    /// so that the page can still be reached by hand.
+    /// </summary>
+    public static void OpenURL(string url)
+    {
+        if (!PlatformServices.Current.Browser.Open(url))
+            GlobalCanvas.OpenMessage("", LocalizedString.ReplaceWithKey("sys_browser_unavailable", "url", url), null);
+    }
 
     /// <summary>Shows where a new version is to be had: a computer has no store, so there the maker's site.</summary>
     public static void OpenStorePage() =>

@@ -10,7 +10,7 @@ public sealed class ChallengeSummary : Component
         Stack(
             Icon("Rewards/frame", 132),
             summary._rewardIcon = ItemIcon(92),
-            (summary._rewardCount = Body()).Outlined().Anchored(Anchor.BottomRight, 4, -4)),
+            (summary._rewardCount = Body()).Outlined().Anchored(Anchor.BottomRight, -14, 12)),
         Column(
             summary._title = Heading().Aligned(Anchor.Left).FillWidth(),
             Gauge(summary._progressBar = GaugeFill(Tone.Go), summary._progressText = Caption())).Gap(Theme.SmallGap))));
