@@ -14,7 +14,7 @@ public sealed partial class Label
 
     private readonly ShapedText _shaped = new();
     private readonly Arrangement _arrangement = new();
-    private (string, Font, float, float, float, HorizontalAlignment, bool, Vector2) _arrangedFor;
+    private (int, Font, float, float, float, HorizontalAlignment, bool, Vector2) _arrangedFor;
     private SKTextBlob? _blob;
 
     private Font ShownFont => Font ?? Font.Default;
@@ -23,7 +23,7 @@ public sealed partial class Label
     {
         get
         {
-            _shaped.Shape(Text, ShownFont);
+            _shaped.Shape(Characters, ShownFont);
             return _shaped;
         }
     }
@@ -33,9 +33,9 @@ public sealed partial class Label
         get
         {
             // Measuring another text in between may have replaced the letters that the arrangement points to.
-            _shaped.Shape(Text, ShownFont);
+            _shaped.Shape(Characters, ShownFont);
             var box = this.RectNode.Size;
-            var inputs = (Text, ShownFont, FontSize, ShrinkLimit, LineSpacing, Alignment, Wraps, box);
+            var inputs = (_textVersion, ShownFont, FontSize, ShrinkLimit, LineSpacing, Alignment, Wraps, box);
             if (inputs != _arrangedFor)
             {
                 Arrange(box);

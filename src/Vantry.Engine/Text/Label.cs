@@ -3,12 +3,24 @@ namespace Vantry.Engine;
 /// <summary>Shows a text in a rectangle. The text is plain: nothing in it is markup, so a player's is safe.</summary>
 public sealed partial class Label : Graphic
 {
+    private string? _text = "";
+    private char[] _characters = [];
+    private int _characterCount;
+    private int _textVersion;
+
+    /// <summary>The text shown. One given by <see cref="SetText"/> becomes a string only when it is read here.</summary>
     [Authored]
     public string Text
     {
-        get;
-        set => field = value ?? "";
-    } = "";
+        get => _text ??= new string(_characters, 0, _characterCount);
+        set
+        {
+            value ??= "";
+            if (!value.AsSpan().SequenceEqual(Characters))
+                _textVersion++;
+            _text = value;
+        }
+    }
 
     /// <summary>Without one, <see cref="Font.Default"/> is used.</summary>
     [Authored]
@@ -54,6 +66,9 @@ public sealed partial class Label : Graphic
     [Authored]
     public bool IsLive { get; set; }
 
+    /// <summary>The text as it stands, without making a string of one given as characters.</summary>
+    private ReadOnlySpan<char> Characters => _text is { } text ? text : _characters.AsSpan(0, _characterCount);
+
     /// <summary>The width that needs no wrapping, and the height needed at the present width, at full size.</summary>
     public override Vector2 PreferredSize => new(PreferredWidth, PreferredHeight(this.RectNode.Size.X));
 
@@ -63,7 +78,7 @@ public sealed partial class Label : Graphic
     public float FittedFontSize => Arranged.FontSize;
 
     /// <summary>Whether the text, shrunk to its limit, still leaves its rectangle or has a word cut in two.</summary>
-    public bool Overflows => Text.Length > 0 && !Fits(FittedFontSize, this.RectNode.Size);
+    public bool Overflows => Characters.Length > 0 && !Fits(FittedFontSize, this.RectNode.Size);
 
     /// <summary>Whether some character is in none of the fonts, and so shows as a box.</summary>
     public bool HasMissingGlyphs => Shaped.HasMissingGlyphs;
@@ -75,9 +90,25 @@ public sealed partial class Label : Graphic
     public override float PreferredHeight(float width) =>
         HeightOf(Shaped.Measure(WrapWidth(width, FontSize)).LineCount, FontSize);
 
+    /// <summary>
+    /// Shows a copy of some characters, as a clock that writes its time into a buffer of its own does. Unlike setting
+    /// <see cref="Text"/>, it makes no string, and with the present characters it changes nothing.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (text.SequenceEqual(Characters))
+            return;
+
+        if (text.Length > _characters.Length)
+            _characters = new char[Math.Max(text.Length, 2 * _characters.Length)];
+        text.CopyTo(_characters);
+        (_characterCount, _text) = (text.Length, null);
+        _textVersion++;
+    }
+
     protected internal override void Draw(Painter painter)
     {
-        if (Text.Length == 0 || (IsLive ? Arranged.Lines.Count == 0 : Blob is null))
+        if (Characters.Length == 0 || (IsLive ? Arranged.Lines.Count == 0 : Blob is null))
             return;
 
         var origin = TopLeft;

@@ -9,7 +9,9 @@ internal sealed class ShapedText
     private const float BalancePrecision = 0.25f;
 
     private readonly List<Letter> _letters = [];
-    private string _text = "";
+    // A copy of the text, so that one given as characters may be changed by its owner afterwards.
+    private char[] _text = [];
+    private int _length;
     private Font? _font;
     private (float MaxWidth, TextExtent Extent)? _lastMeasured;
 
@@ -24,26 +26,30 @@ internal sealed class ShapedText
     public Letter this[int index] => _letters[index];
 
     /// <summary>Takes on a text and a font; costs nothing when they are the present ones.</summary>
-    public void Shape(string text, Font font)
+    public void Shape(ReadOnlySpan<char> text, Font font)
     {
-        if (text == _text && font == _font)
+        if (font == _font && text.SequenceEqual(_text.AsSpan(0, _length)))
             return;
+
+        if (text.Length > _text.Length)
+            _text = new char[text.Length];
+        text.CopyTo(_text);
 
         _letters.Clear();
         for (int index = 0, length; index < text.Length; index += length)
         {
-            Rune.DecodeFromUtf16(text.AsSpan(index), out var rune, out length);
+            Rune.DecodeFromUtf16(text[index..], out var rune, out length);
             var canStartLine = index > 0 && LineBreakRules.CanBreakBetween(text[index - 1], text[index]);
             var isDrawn = !Rune.IsControl(rune) && Rune.GetUnicodeCategory(rune) != UnicodeCategory.Format;
             _letters.Add(new Letter(index, isDrawn ? font.GlyphOf(rune.Value) : default, isDrawn, canStartLine));
         }
 
-        (_text, _font, _lastMeasured) = (text, font, null);
+        (_length, _font, _lastMeasured) = (text.Length, font, null);
         NaturalWidth = Measure(float.PositiveInfinity).Width;
     }
 
     /// <summary>The place in the string of a letter, or of the end.</summary>
-    public int TextIndexOf(int letter) => letter < Count ? _letters[letter].TextIndex : _text.Length;
+    public int TextIndexOf(int letter) => letter < Count ? _letters[letter].TextIndex : _length;
 
     public TextExtent Measure(float maxWidth)
     {

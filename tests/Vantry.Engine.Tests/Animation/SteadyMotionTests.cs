@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Vantry.Engine.Tests;
@@ -56,7 +57,7 @@ public sealed class SteadyMotionTests
         });
         var badge = canvas.AddChild(new Node());
         badge.Add(new SpriteRenderer { Sprite = Picture.Sprite(2, "W") });
-        canvas.Add(new Ticker
+        var ticker = canvas.Add(new Ticker
         {
             Face = face,
             Badge = badge,
@@ -74,12 +75,28 @@ public sealed class SteadyMotionTests
             }
         }));
         Assert.StartsWith("00:", face.Text);
+
+        // Written into a buffer of its own, the time makes no string either.
+        ticker.Writes = true;
+        Assert.Equal(0, Allocation.Steady(() =>
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                host.Step();
+                host.Draw(painter);
+            }
+        }));
+        Assert.Matches("^1:[0-5][0-9]$", face.Text);
     }
 
     /// <summary>Shows a new text and switches a node on or off, then waits a while.</summary>
     private sealed class Ticker : Component
     {
+        private readonly char[] _buffer = new char[8];
         private int _tick;
+
+        /// <summary>Whether it writes its text rather than picking one of <see cref="Texts"/>.</summary>
+        public bool Writes { get; set; }
 
         public Label Face { get; init; } = null!;
 
@@ -93,10 +110,21 @@ public sealed class SteadyMotionTests
         {
             while (true)
             {
-                Face.Text = Texts[_tick++ % Texts.Length];
+                if (Writes)
+                    Face.SetText(Written(_tick++ % Texts.Length));
+                else
+                    Face.Text = Texts[_tick++ % Texts.Length];
                 Badge.ActiveSelf = !Badge.ActiveSelf;
                 yield return Wait.Seconds(0.05f);
             }
+        }
+
+        private ReadOnlySpan<char> Written(int second)
+        {
+            _buffer[0] = '1';
+            _buffer[1] = ':';
+            second.TryFormat(_buffer.AsSpan(2), out var written, "D2", CultureInfo.InvariantCulture);
+            return _buffer.AsSpan(0, 2 + written);
         }
     }
 }

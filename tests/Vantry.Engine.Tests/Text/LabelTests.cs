@@ -106,16 +106,20 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
-    public void A_live_label_draws_what_one_built_whole_draws()
+    public void A_live_label_draws_what_one_built_whole_draws_also_from_characters_it_was_given()
     {
         var label = NewLabel("12:05 left\nto find them", 400, 200);
         (label.OutlineWidth, label.ShadowOffset, label.Color) = (3, new Vector2(4, -4), Color.White);
         using var whole = _host.Capture();
         (label.IsLive, label.Text) = (true, "an earlier text");
         _host.Capture().Dispose();
-        label.Text = "12:05 left\nto find them";
+        var buffer = "12:05 left\nto find them".ToCharArray();
+        label.SetText(buffer);
+        buffer.AsSpan().Fill('W');
 
         using var live = _host.Capture();
+        Assert.Equal("12:05 left\nto find them", label.Text);
+        Assert.Equal(["12:05 left", "to find them"], label.Lines);
 
         var differences = whole.Pixels.Zip(live.Pixels).Count(pair => Distance(pair.First, pair.Second) > 8);
         Assert.True(differences < 20, $"{differences} pixels differ");

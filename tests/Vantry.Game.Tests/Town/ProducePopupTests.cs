@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vantry.Game.Tests;
 
 public sealed class ProducePopupTests : StreetTest
@@ -34,6 +36,16 @@ public sealed class ProducePopupTests : StreetTest
         Assert.Equal(["Pumpkin Patch", first], TextsOf(popup));
         Host.StepSeconds(0.8);
         Assert.Equal(["Pumpkin Patch", next], TextsOf(popup));
+
+        // Its ticks, drawn, make nothing new.
+        using var screen = new SKBitmap(App.Screen.Width, App.Screen.Height);
+        using var canvas = new SKCanvas(screen);
+        using var painter = new Painter { Canvas = canvas };
+        Assert.Equal(0, Allocation.Steady(() =>
+        {
+            Host.StepSeconds(1);
+            Host.Draw(painter);
+        }));
 
         Host.Time.Advance(TimeSpan.FromSeconds(interval));
         Settle();

@@ -11,8 +11,6 @@ public sealed partial class PuzzleView : Component
     // Far more seconds than the timer warns of.
     private const int NoHurry = 10000;
 
-    private readonly ClockTexts _clockTexts = new();
-
     private View _startView;
 
     private PuzzleEvent Event => field ??= Node.GetInParents<PuzzleEvent>();
@@ -47,7 +45,7 @@ public sealed partial class PuzzleView : Component
 
     public void UpdateRemainTime(int remainSec)
     {
-        _remainTime.Text = _clockTexts.Of(remainSec);
+        _remainTime.SetText(ClockText.Minutes(stackalloc char[ClockText.MostLength], remainSec));
         _remainTimeAnimator.SetInteger(AnimatorRemainTime, remainSec);
     }
 

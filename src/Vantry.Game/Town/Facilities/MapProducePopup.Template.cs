@@ -52,6 +52,8 @@ public abstract partial class MapProducePopup
     protected ColumnLayout BuildClock()
     {
         (_name = Caption()).Wraps = false;
-        return Column(_name, _remainTime = Heading().Width(190)).Gap(0);
+        _remainTime = Heading().Width(190);
+        _remainTime.IsLive = true;
+        return Column(_name, _remainTime).Gap(0);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantry.Game;
 
 /// <summary>
@@ -127,7 +125,6 @@ public abstract partial class MapProducePopup : Component
         }
     }
 
-    private void UpdateRemainTime() => _remainTime.Text = RemainingSeconds is { } seconds
-        ? string.Create(CultureInfo.InvariantCulture, $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}")
-        : "";
+    private void UpdateRemainTime() => _remainTime.SetText(
+        RemainingSeconds is { } seconds ? ClockText.Hours(stackalloc char[ClockText.MostLength], seconds) : []);
 }

@@ -9,7 +9,6 @@ public sealed partial class HeaderPresenter : Component
     private readonly ReactiveProperty<int> _cachedHeart = new();
     private readonly ReactiveProperty<int> _cachedRemainSecToRecoverHeart = new();
     private readonly CompositeDisposable _disposables = [];
-    private readonly ClockTexts _recoverTexts = new(seconds => Invariant($"{seconds / 60}:{seconds % 60:D2}"));
 
     private static UserData User => UserData.Instance;
 
@@ -19,7 +18,7 @@ public sealed partial class HeaderPresenter : Component
 
     public void UpdateHeartRecoverTime(int remainSeconds)
     {
-        _heartRecover.Text = _recoverTexts.Of(remainSeconds);
+        _heartRecover.SetText(ClockText.Minutes(stackalloc char[ClockText.MostLength], remainSeconds, padMinutes: false));
         _heartRecoverBase.SetActive(_cachedHeart.Value < User.Heart.Max);
     }
 
