@@ -40,10 +40,20 @@ public sealed partial class PuzzleView
     /// <summary>Sends a marker from the hint booster to an object, and the camera too if that is out of view.</summary>
     public void HighlightItem(Node item, float delay, float duration)
     {
-        if (_background.ViewPort?.ScreenRect.Contains(Camera.WorldToScreen(item.Position)) != true)
+        if (!IsInClearView(item))
             Tween.DelayedCall(delay, () => _background.StartCentering(item.Position, duration)).WithTarget(this);
 
         _gameEffect.HintEffectToItem(item.Position, Camera.WorldToScreen(_boosterHint.Node.Position), delay, duration);
+    }
+
+    // All of the object, not just its middle, since half of it under the footer is as good as hidden.
+    private bool IsInClearView(Node item)
+    {
+        if (_background.ViewPort?.ScreenRect is not { } clear)
+            return false;
+
+        var drawn = item.Find<SpriteRenderer>()?.Bounds ?? new Rect(item.Position, Vector2.Zero);
+        return clear.Contains(Camera.WorldToScreen(drawn.Min)) && clear.Contains(Camera.WorldToScreen(drawn.Max));
     }
 
     /// <summary>Returns to the opening view, and points out the half of the picture that an object is in.</summary>

@@ -8,6 +8,12 @@ public sealed partial class PuzzleView
     private const float SilhouetteFooterHeight = 196;
     private const float Margin = 16;
 
+    // The shelf stands this much above the footer, and the target bar no higher.
+    private const float ShelfRise = 20;
+
+    // The lower edge of the pause button, the lowest of the controls along the top.
+    private const float HeaderHeight = 124;
+
     [Authored]
     private PanZoomBackground _background = null!;
 
@@ -73,10 +79,13 @@ public sealed partial class PuzzleView
             .Hidden();
     });
 
+    // The part of the screen that neither the footer nor the top controls cover. The picture may be dragged until its
+    // edge meets this part's edge, so that nothing in it stays out of sight or out of reach.
     private static LayoutHint Above(float footerHeight) =>
-        Spacer().Named("ViewPort").Stretched(new Insets(0, footerHeight, 0, 0));
+        Spacer().Named("ViewPort").Stretched(new Insets(0, footerHeight + ShelfRise, 0, HeaderHeight));
 
-    private static Image Shelf() => Picture(App.Resources.Sprite("Puzzle/shelf")).Stretched(new Insets(0, 0, 0, -20));
+    private static Image Shelf() =>
+        Picture(App.Resources.Sprite("Puzzle/shelf")).Stretched(new Insets(0, 0, 0, -ShelfRise));
 
     private LayoutHint BuildFooter(CanvasGroup cover)
     {

@@ -8,11 +8,11 @@ public sealed partial class PanZoomBackground
 
     public bool IsCentering => _centeringRoutine is { IsRunning: true };
 
-    /// <summary>Brings a point of the world to the middle of the view. The player cannot drag meanwhile.</summary>
+    /// <summary>Brings a point of the world to the middle of the viewport. The player cannot drag meanwhile.</summary>
     public void StartCentering(Vector2 targetPos, float duration, Action? onCompleted = null)
     {
         var from = Camera.Node.Position;
-        var to = from + targetPos - Camera.ScreenToWorld(_viewPortOnScreen.Size / 2);
+        var to = from + targetPos - Camera.ScreenToWorld(_viewPortOnScreen.Center);
         Replace(ref _centeringRoutine, duration, t => MoveTo(Vector2.Lerp(from, to, t)), () =>
         {
             _centeringRoutine = null;
