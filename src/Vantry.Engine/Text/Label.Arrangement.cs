@@ -107,22 +107,10 @@ public sealed partial class Label
     {
         using var builder = new SKTextBlobBuilder();
         var size = arranged.FontSize;
-        var y = Baseline * size;
-        foreach (var line in arranged.Lines)
-        {
-            var x = IndentOf(line);
-            for (var i = line.Start; i < line.End; i++)
-            {
-                // The builder joins neighbours of one face into one run.
-                if (_shaped[i] is { IsDrawn: true, Glyph: var glyph })
-                {
-                    builder.AddPositionedRun([glyph.Id], glyph.Face.AtSize(size), [new SKPoint(x, y)]);
-                    x += glyph.Advance * size;
-                }
-            }
 
-            y += Pitch(size);
-        }
+        // The builder joins neighbours of one face into one run.
+        foreach (var (glyph, point) in Placed(arranged))
+            builder.AddPositionedRun([glyph.Id], glyph.Face.AtSize(size), [new SKPoint(point.X, point.Y)]);
 
         return builder.Build();
     }

@@ -17,21 +17,8 @@ public sealed partial class Label
         }
 
         var size = _arrangement.FontSize;
-        var y = Baseline * size;
-        foreach (var line in _arrangement.Lines)
-        {
-            var x = IndentOf(line);
-            for (var i = line.Start; i < line.End; i++)
-            {
-                if (_shaped[i] is { IsDrawn: true, Glyph: var glyph })
-                {
-                    painter.DrawText(GlyphBlob(glyph, size), origin + new Vector2(x, -y), color, spread);
-                    x += glyph.Advance * size;
-                }
-            }
-
-            y += Pitch(size);
-        }
+        foreach (var (glyph, point) in Placed(_arrangement))
+            painter.DrawText(GlyphBlob(glyph, size), origin + new Vector2(point.X, -point.Y), color, spread);
     }
 
     private SKTextBlob GlyphBlob(Glyph glyph, float size)

@@ -48,10 +48,7 @@ public sealed class ShopJourneys : TownJourney
     [Fact]
     public void One_gem_short_leads_to_the_gem_shop_over_the_shop()
     {
-        Player.EarnGems(44);
-        GlobalCanvas.OpenShop(ShopType.BoosterHint);
-        TapBuy<ShopCell>(1);
-        Player.Tap<GemShortage>("gem_shortage_open");
+        OpenGemShopOneGemShort();
 
         Assert.IsType<GemShop>(GlobalCanvas.UIStack.Top);
         Assert.Equal([typeof(Shop), typeof(GemShop)], Stack());
@@ -61,10 +58,7 @@ public sealed class ShopJourneys : TownJourney
     [Fact]
     public void Gems_bought_in_the_gem_shop_over_the_shop_show_in_its_balance_on_the_way_back()
     {
-        Player.EarnGems(44);
-        GlobalCanvas.OpenShop(ShopType.BoosterHint);
-        TapBuy<ShopCell>(1);
-        Player.Tap<GemShortage>("gem_shortage_open");
+        OpenGemShopOneGemShort();
         Player.TapGemShopRow("$6.99");
         Player.BuyInStore();
         Player.Accept();
@@ -72,6 +66,14 @@ public sealed class ShopJourneys : TownJourney
 
         Assert.Equal(44 + 480, Gems);
         Assert.Contains("524", Shown(Player.See<Shop>()));
+    }
+
+    private void OpenGemShopOneGemShort()
+    {
+        Player.EarnGems(44);
+        GlobalCanvas.OpenShop(ShopType.BoosterHint);
+        TapBuy<ShopCell>(1);
+        Player.Tap<GemShortage>("gem_shortage_open");
     }
 
     [Fact]
