@@ -63,7 +63,7 @@ internal sealed class GameBenchmark(GameSeat seat)
         var heap = GC.GetGCMemoryInfo();
         Figures.Note($"of it the managed heap {heap.HeapSizeBytes / 1e6:F0} MB, committed {heap.TotalCommittedBytes / 1e6:F0} MB"
             + $"{(System.Runtime.GCSettings.IsServerGC ? ", with the server collector" : "")}; the game's own server runs inside");
-        var (early, late) = (resident.Take(EarlyRounds).Max(), resident.TakeLast(EarlyRounds).Max());
+        var (early, late) = (resident.Take(2 * EarlyRounds).Max(), resident.TakeLast(2 * EarlyRounds).Max());
         _figures.Holds(
             $"Resident memory over {RoundCount} rounds of town and puzzle",
             late <= early * (1 + MostGrowth),
@@ -155,7 +155,9 @@ internal sealed class GameBenchmark(GameSeat seat)
         List<double> resident = [];
         for (var round = 0; round < RoundCount; round++)
         {
+            // Taken in both scenes: the puzzle's pictures join the town's, which stay for the way back.
             EnterPuzzle(stageId);
+            resident.Add(Environment.WorkingSet);
             LeavePuzzle();
             resident.Add(Environment.WorkingSet);
         }

@@ -57,6 +57,8 @@ public sealed partial class Painter : IDisposable
         _textPaint.Dispose();
         _spritePaint.Dispose();
         _roundRect.Dispose();
+        // The game's pictures would otherwise stay on the card, which outlives the painter with its window.
+        Uploads?.Dispose();
     }
 
     internal void BeginFrame(Color background)

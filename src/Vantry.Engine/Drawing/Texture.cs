@@ -58,8 +58,11 @@ public sealed class Texture(SKImage image) : IDisposable
     /// <param name="uploads">Those of the graphics card that draws them, which then holds the only copy.</param>
     internal TexturePart? Part(Rect area, Uploads? uploads = null)
     {
-        if (_parts.TryGetValue(area, out var part) || _isDisposed || Decoded() is not { } decoded)
+        // A part is freed without its texture when the painter that drew it is done.
+        if (_parts.TryGetValue(area, out var part) && !part.IsDisposed)
             return part;
+        if (_isDisposed || Decoded() is not { } decoded)
+            return null;
 
         var texels = SKRectI.Round(SKRect.Create(area.X, area.Y, area.Width, area.Height));
         _parts[area] = part = texels == decoded.Info.Rect

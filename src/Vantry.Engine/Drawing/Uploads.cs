@@ -6,13 +6,21 @@ namespace Vantry.Engine;
 /// The parts that a painter has put on its graphics card. Such a picture may only be freed on the thread that draws,
 /// so the parts of a texture that was dropped without being disposed are freed here, not by the finalizer.
 /// </summary>
-internal sealed class Uploads(GRContext gpu)
+internal sealed class Uploads(GRContext gpu) : IDisposable
 {
     private readonly List<(WeakReference<Texture> Texture, TexturePart Part)> _parts = [];
 
     public GRContext Gpu => gpu;
 
     public void Add(Texture texture, TexturePart part) => _parts.Add((new(texture), part));
+
+    /// <summary>Frees every part, when the painter is done: textures that live on cut theirs again when drawn.</summary>
+    public void Dispose()
+    {
+        foreach (var (_, part) in _parts)
+            part.Dispose();
+        _parts.Clear();
+    }
 
     /// <summary>Frees the parts of textures that are gone, and forgets those that were disposed.</summary>
     public void Sweep()
@@ -27,5 +35,4 @@ internal sealed class Uploads(GRContext gpu)
             }
         }
     }
-
 }
