@@ -14,6 +14,7 @@ public sealed class Texture(SKImage image) : IDisposable
     private SKImage? _encoded;
     private SKImage? _decoded = image;
     private HashSet<Rect>? _areas;
+    private int _cutAtSweep;
     private bool _isDisposed;
 
     public int Width { get; } = image.Width;
@@ -68,11 +69,33 @@ public sealed class Texture(SKImage image) : IDisposable
         _parts[area] = part = texels == decoded.Info.Rect
             ? new TexturePart(decoded, ownsImage: false, uploads?.Gpu)
             : new TexturePart(decoded.Subset(texels), ownsImage: true, uploads?.Gpu);
-        if (part.Image.IsTextureBacked)
-            uploads?.Add(this, part);
+        if (part.Image.IsTextureBacked && uploads is not null)
+        {
+            uploads.Add(this, part);
+            _cutAtSweep = uploads.Sweeps;
+        }
+
         if (_areas is { } areas && areas.All(_parts.ContainsKey))
             LetGoOfTexels(decoded);
         return part;
+    }
+
+    /// <summary>
+    /// Lets go of the decoded picture once nothing has been cut from it for a while, as long as every part holds its
+    /// own texels on the card: a sheet's sprites that are not shown would otherwise keep it. A sprite first shown
+    /// later is cut from the file decoded again.
+    /// </summary>
+    internal void Rest(Uploads uploads)
+    {
+        if (_decoded is not { } decoded || _encoded is null || uploads.Sweeps - _cutAtSweep < Uploads.RestingSweeps)
+            return;
+        foreach (var part in _parts.Values)
+        {
+            if (part.Image == decoded)
+                return;
+        }
+
+        LetGoOfTexels(decoded);
     }
 
     private SKImage? Decoded()
@@ -90,9 +113,15 @@ public sealed class Texture(SKImage image) : IDisposable
     private void LetGoOfTexels(SKImage decoded)
     {
         _decoded = null;
-        if (_parts.Values.FirstOrDefault(part => part.Image == decoded) is { } sharing)
-            sharing.Adopt();
-        else
-            decoded.Dispose();
+        foreach (var part in _parts.Values)
+        {
+            if (part.Image == decoded)
+            {
+                part.Adopt();
+                return;
+            }
+        }
+
+        decoded.Dispose();
     }
 }

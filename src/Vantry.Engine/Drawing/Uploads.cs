@@ -22,16 +22,29 @@ internal sealed class Uploads(GRContext gpu) : IDisposable
         _parts.Clear();
     }
 
-    /// <summary>Frees the parts of textures that are gone, and forgets those that were disposed.</summary>
+    /// <summary>How many sweeps a texture goes uncut before its decoded picture is let go.</summary>
+    public const int RestingSweeps = 10;
+
+    /// <summary>How many sweeps have run: a clock for how long a texture has gone uncut.</summary>
+    public int Sweeps { get; private set; }
+
+    /// <summary>
+    /// Frees the parts of textures that are gone, forgets those that were disposed, and lets the others rest.
+    /// </summary>
     public void Sweep()
     {
+        Sweeps++;
         for (var i = _parts.Count - 1; i >= 0; i--)
         {
             var (texture, part) = _parts[i];
-            if (part.IsDisposed || !texture.TryGetTarget(out _))
+            if (part.IsDisposed || !texture.TryGetTarget(out var alive))
             {
                 part.Dispose();
                 _parts.RemoveAt(i);
+            }
+            else
+            {
+                alive.Rest(this);
             }
         }
     }
