@@ -6,6 +6,7 @@ public sealed partial class Animator
     private const double EndTolerance = 1e-4;
 
     private Rig? _rig;
+    private AnimatorController? _prepared;
     private AnimatorState? _state;
     private BoundClip? _clip;
     private double _time;
@@ -40,6 +41,14 @@ public sealed partial class Animator
         _justEntered = false;
         _state = State;
         _rig ??= new Rig(Node);
+
+        // A state may first play long after the animator has started, in a frame that should allocate nothing.
+        if (Controller is { } controller && !ReferenceEquals(controller, _prepared))
+        {
+            _prepared = controller;
+            _rig.Prepare(controller);
+        }
+
         _clip = _state?.Clip is { } clip ? _rig.Bind(clip) : null;
         if (_state is not { KeepsPose: true })
             _rig.Release(except: _clip);

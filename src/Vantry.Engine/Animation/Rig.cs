@@ -2,7 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Vantry.Engine;
 
-/// <summary>Ties clips to the nodes under one animator, each when it is first played.</summary>
+/// <summary>Ties clips to the nodes under one animator: its controller's ahead, any other when first played.</summary>
 internal sealed class Rig(Node root)
 {
     private readonly Dictionary<AnimationClip, BoundClip> _clips = new(ReferenceEqualityComparer.Instance);
@@ -11,7 +11,20 @@ internal sealed class Rig(Node root)
     private readonly List<Channel> _releasable = [];
 
     public BoundClip Bind(AnimationClip clip) =>
-        _clips.TryGetValue(clip, out var bound) ? bound : _clips[clip] = BindAnew(clip);
+        _clips.TryGetValue(clip, out var bound) ? bound : _clips[clip] = BindAnew(clip, ahead: false)!;
+
+    /// <summary>
+    /// Binds every clip of a controller before it plays, so that a state's first play, which may come long after,
+    /// allocates nothing in its frame. A clip that misses something is left to bind, and be reported, when it plays.
+    /// </summary>
+    public void Prepare(AnimatorController controller)
+    {
+        foreach (var state in controller.States)
+        {
+            if (state.Clip is { } clip && !_clips.ContainsKey(clip) && BindAnew(clip, ahead: true) is { } bound)
+                _clips[clip] = bound;
+        }
+    }
 
     /// <summary>Puts back whatever has been driven, except what a clip is about to drive.</summary>
     public void Release(BoundClip? except = null)
@@ -23,7 +36,11 @@ internal sealed class Rig(Node root)
         }
     }
 
-    private BoundClip BindAnew(AnimationClip clip)
+    /// <param name="ahead">
+    /// Whether the clip is bound before it plays: then nothing is reported or remembered as missing, since what it
+    /// drives may still be added, and a clip that misses something is not bound at all.
+    /// </param>
+    private BoundClip? BindAnew(AnimationClip clip, bool ahead)
     {
         var bound = new BoundClip(clip);
         foreach (var track in clip.Tracks)
@@ -32,25 +49,30 @@ internal sealed class Rig(Node root)
                 track.Property == Animated.Scale ? [Animated.ScaleX, Animated.ScaleY] : [track.Property];
             foreach (var property in properties)
             {
-                if (Use(bound, track.Path, node => ValueOf(node, property)) is { } channel)
+                if (Use(bound, track.Path, ahead, node => ValueOf(node, property, ahead)) is { } channel)
                     bound.Values.Add((channel, track));
+                else if (ahead)
+                    return null;
             }
         }
 
         foreach (var track in clip.Sprites)
         {
-            if (Use(bound, track.Path, SpriteOf) is { } channel)
+            if (Use(bound, track.Path, ahead, node => SpriteOf(node, ahead)) is { } channel)
                 bound.Sprites.Add((channel, track));
+            else if (ahead)
+                return null;
         }
 
         return bound;
     }
 
-    private Channel<T>? Use<T>(BoundClip clip, string path, Func<Node, Channel<T>?> open)
+    private Channel<T>? Use<T>(BoundClip clip, string path, bool ahead, Func<Node, Channel<T>?> open)
     {
         if (root.FindChild(path) is not { } node || open(node) is not { } channel)
         {
-            App.Log.LogError("A clip of '{Root}' drives something that '{Path}' does not have.", root, path);
+            if (!ahead)
+                App.Log.LogError("A clip of '{Root}' drives something that '{Path}' does not have.", root, path);
             return null;
         }
 
@@ -58,24 +80,32 @@ internal sealed class Rig(Node root)
         return channel;
     }
 
-    private Channel<float>? ValueOf(Node node, Animated property)
+    private Channel<float>? ValueOf(Node node, Animated property, bool ahead)
     {
         if (_values.TryGetValue((node, property), out var channel))
             return channel;
 
+        channel = Channels.Open(node, property);
+        if (channel is null && ahead)
+            return null;
+
         // An object that a clip has switched off must not come back on because its animator stops.
-        channel = _values[(node, property)] = Channels.Open(node, property);
+        _values[(node, property)] = channel;
         if (channel is not null && (node, property) != (root, Animated.Active))
             _releasable.Add(channel);
         return channel;
     }
 
-    private Channel<Sprite?>? SpriteOf(Node node)
+    private Channel<Sprite?>? SpriteOf(Node node, bool ahead)
     {
         if (_sprites.TryGetValue(node, out var channel))
             return channel;
 
-        channel = _sprites[node] = Channels.OpenSprite(node);
+        channel = Channels.OpenSprite(node);
+        if (channel is null && ahead)
+            return null;
+
+        _sprites[node] = channel;
         if (channel is not null)
             _releasable.Add(channel);
         return channel;

@@ -204,6 +204,20 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal((0.125f, false), (group.Alpha, badge.ActiveSelf));
     }
 
+    [Fact]
+    public void AStateDrivesWhatWasAddedAfterItsAnimatorStarted()
+    {
+        var clip = new AnimationClip(new Track("Late", Animated.X, (0, 3)), new Track("", Animated.Alpha, (0, 0.5f)));
+        var animator = Spawn(AnimatorController.Triggered(s_idle, new AnimatorState("Go", clip)));
+        _host.Step();
+        var late = animator.Node.AddChild(new Node("Late"));
+        var sprite = animator.Node.Add(new SpriteRenderer());
+        animator.SetTrigger("Go");
+        _host.Step();
+
+        Assert.Equal((3f, 0.5f), (late.LocalPosition.X, sprite.Color.A));
+    }
+
     [Theory]
     [InlineData(false, 0, "start middle end")]
     [InlineData(false, 0.6f, "end")]

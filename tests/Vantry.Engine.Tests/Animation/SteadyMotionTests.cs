@@ -12,11 +12,17 @@ public sealed class SteadyMotionTests
         var node = host.Spawn(new Node());
         var sprite = node.Add(new SpriteRenderer { Sprite = Picture.Sprite(2, "W") });
         var clip = new AnimationClip(new Track("", Animated.Scale, (0, 1), (0.1f, 2))) { Events = [new(0, "step")] };
+        var arm = node.AddChild(new Node("Arm"));
+        var wave = new AnimationClip(
+            new Track("Arm", Animated.Rotation, (0, 10), (0.1f, 20)), new Track("", Animated.X, (0, 1)));
         var animator = node.Add(new Animator
         {
-            Controller = new(new("A", clip) { Next = "B" }, new("B") { Next = "A" })
+            Controller = new(new("A", clip) { Next = "B" }, new("B") { Next = "A" }, new("Wave", wave))
             {
-                Transitions = [Transition.On("A"), Transition.When(Condition.IsTrue("Never"), "B")],
+                Transitions =
+                [
+                    Transition.On("A"), Transition.When(Condition.IsTrue("Never"), "B"), Transition.On("Wave"),
+                ],
             },
         });
         var effect = new ParticleEffect { Rate = 50, WorldSpace = true, Colors = [Color.White, Color.Black] };
@@ -29,6 +35,15 @@ public sealed class SteadyMotionTests
         using var painter = new Painter { Canvas = surface.Canvas };
         var samples = new float[512];
         Assert.Equal(0, Allocation.Steady(() => Play(120)));
+
+        // A state first played long after its animator started costs nothing either. It is measured once, as the
+        // fewest bytes of several runs would hide what only a first play allocates.
+        animator.SetTrigger("Wave");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step();
+        host.Draw(painter);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((Animator.Hash("Wave"), 10f), (animator.CurrentState.Hash, arm.LocalRotation));
 
         void Play(int frames)
         {
