@@ -10,8 +10,16 @@ internal sealed class Rig(Node root)
     private readonly Dictionary<Node, Channel<Sprite?>?> _sprites = [];
     private readonly List<Channel> _releasable = [];
 
-    public BoundClip Bind(AnimationClip clip) =>
-        _clips.TryGetValue(clip, out var bound) ? bound : _clips[clip] = BindAnew(clip, ahead: false)!;
+    // Clips bound ahead that have not played yet: what they drive may have been destroyed and replaced meanwhile.
+    private readonly HashSet<AnimationClip> _ahead = new(ReferenceEqualityComparer.Instance);
+
+    public BoundClip Bind(AnimationClip clip)
+    {
+        if (_clips.TryGetValue(clip, out var bound) && !(_ahead.Remove(clip) && IsStale(bound)))
+            return bound;
+
+        return _clips[clip] = BindAnew(clip, ahead: false)!;
+    }
 
     /// <summary>
     /// Binds every clip of a controller before it plays, so that a state's first play, which may come long after,
@@ -22,7 +30,10 @@ internal sealed class Rig(Node root)
         foreach (var state in controller.States)
         {
             if (state.Clip is { } clip && !_clips.ContainsKey(clip) && BindAnew(clip, ahead: true) is { } bound)
+            {
                 _clips[clip] = bound;
+                _ahead.Add(clip);
+            }
         }
     }
 
@@ -34,6 +45,25 @@ internal sealed class Rig(Node root)
             if (except is null || !except.Channels.Contains(_releasable[i]))
                 _releasable[i].Release();
         }
+    }
+
+    /// <summary>Whether a clip drives something destroyed; if so, every channel to what is gone is forgotten.</summary>
+    private bool IsStale(BoundClip bound)
+    {
+        foreach (var channel in bound.Channels)
+        {
+            if (!channel.IsStale)
+                continue;
+
+            foreach (var key in _values.Where(pair => pair.Value?.IsStale ?? pair.Key.Item1.IsDestroyed).ToList())
+                _values.Remove(key.Key);
+            foreach (var key in _sprites.Where(pair => pair.Value?.IsStale ?? pair.Key.IsDestroyed).ToList())
+                _sprites.Remove(key.Key);
+            _releasable.RemoveAll(released => released.IsStale);
+            return true;
+        }
+
+        return false;
     }
 
     /// <param name="ahead">

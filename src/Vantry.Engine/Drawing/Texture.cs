@@ -75,7 +75,7 @@ public sealed class Texture(SKImage image) : IDisposable
             _cutAtSweep = uploads.Sweeps;
         }
 
-        if (_areas is { } areas && areas.All(_parts.ContainsKey))
+        if (_areas is { } areas && IsCut(areas))
             LetGoOfTexels(decoded);
         return part;
     }
@@ -96,6 +96,18 @@ public sealed class Texture(SKImage image) : IDisposable
         }
 
         LetGoOfTexels(decoded);
+    }
+
+    // Parts freed with a painter that is done count as not cut: the next painter cuts them again.
+    private bool IsCut(HashSet<Rect> areas)
+    {
+        foreach (var area in areas)
+        {
+            if (!_parts.TryGetValue(area, out var part) || part.IsDisposed)
+                return false;
+        }
+
+        return true;
     }
 
     private SKImage? Decoded()

@@ -14,7 +14,7 @@ internal sealed class Uploads(GRContext gpu) : IDisposable
 
     public void Add(Texture texture, TexturePart part) => _parts.Add((new(texture), part));
 
-    /// <summary>Frees every part, when the painter is done: textures that live on cut theirs again when drawn.</summary>
+    /// <summary>Frees every part when the painter is done: textures that live on cut theirs again if drawn.</summary>
     public void Dispose()
     {
         foreach (var (_, part) in _parts)

@@ -219,6 +219,34 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a child")]
+    [InlineData("a sprite")]
+    public void AStateFirstPlayedAfterWhatItDrivesWasReplacedDrivesTheNewOne(string replaced)
+    {
+        var clip = new AnimationClip(new Track("Arm", Animated.X, (0, 3)), new Track("", Animated.Alpha, (0, 0.5f)));
+        var animator = Spawn(AnimatorController.Triggered(s_idle, new AnimatorState("Go", clip)));
+        var (arm, sprite) = (animator.Node.AddChild(new Node("Arm")), animator.Node.Add(new SpriteRenderer()));
+        _host.Step();
+        if (replaced == "a child")
+        {
+            arm.Destroy();
+            arm = animator.Node.AddChild(new Node("Arm"));
+        }
+        else
+        {
+            sprite.Remove();
+            _host.Step();
+            sprite = animator.Node.Add(new SpriteRenderer());
+        }
+
+        _host.Step();
+        animator.SetTrigger("Go");
+        _host.Step();
+
+        Assert.Equal((3f, 0.5f), (arm.LocalPosition.X, sprite.Color.A));
+    }
+
+    [Theory]
     [InlineData(false, 0, "start middle end")]
     [InlineData(false, 0.6f, "end")]
     [InlineData(true, 0, "start middle start end middle start end")]
