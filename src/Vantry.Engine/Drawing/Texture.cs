@@ -89,7 +89,8 @@ public sealed class Texture(SKImage image) : IDisposable
     {
         if (_decoded is not { } decoded || _encoded is null || uploads.Sweeps - _cutAtSweep < Uploads.RestingSweeps)
             return;
-        foreach (var part in _parts.Values)
+        // Walked as pairs: the dictionary's first Values would be made in a frame that is otherwise steady.
+        foreach (var (_, part) in _parts)
         {
             if (part.Image == decoded)
                 return;
@@ -125,7 +126,7 @@ public sealed class Texture(SKImage image) : IDisposable
     private void LetGoOfTexels(SKImage decoded)
     {
         _decoded = null;
-        foreach (var part in _parts.Values)
+        foreach (var (_, part) in _parts)
         {
             if (part.Image == decoded)
             {
