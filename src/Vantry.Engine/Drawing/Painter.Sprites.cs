@@ -24,6 +24,9 @@ public sealed partial class Painter
         Canvas.DrawImage(part.Image, source, (area with { Width = area.Width * fill }).ToSkia(), s_sampling, paint);
     }
 
+    /// <summary>Cuts a sprite's texels ahead of its drawing, which cuts them only once the sprite is in view.</summary>
+    internal void Prepare(Sprite sprite) => sprite.Texture.Part(sprite.Source, Uploads);
+
     /// <summary>Stretches a sprite between its borders, which shrink in proportion where they would not fit.</summary>
     /// <param name="fill">The share of the width that is drawn, from the left; it keeps both of its ends.</param>
     public void DrawSliced(Sprite sprite, Rect area, Color color, Material material = Material.Plain, float fill = 1)

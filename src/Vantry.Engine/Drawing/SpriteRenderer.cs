@@ -17,6 +17,13 @@ public class SpriteRenderer : Renderer
     [Authored]
     public bool FlipY { get; set; }
 
+    /// <summary>
+    /// Has its picture ready while out of view, for one that moves into view: its first frame there then allocates
+    /// nothing. Others are only decoded once they are seen.
+    /// </summary>
+    [Authored]
+    public bool ReadyOutOfView { get; set; }
+
     /// <summary>The smallest upright rectangle of the world around the picture.</summary>
     public Rect Bounds => LocalBounds.Transform(Matrix3x2.CreateScale(Mirror) * Node.WorldMatrix);
 
@@ -35,7 +42,10 @@ public class SpriteRenderer : Renderer
 
     private protected void DrawSprite(Painter painter, Sprite? sprite, Color color)
     {
-        if (sprite is not null)
-            painter.DrawSprite(sprite, sprite.Bounds, color, Material);
+        if (sprite is null)
+            return;
+        if (ReadyOutOfView)
+            painter.Prepare(sprite);
+        painter.DrawSprite(sprite, sprite.Bounds, color, Material);
     }
 }

@@ -11,6 +11,8 @@ public sealed class SteadyMotionTests
         using var host = new HeadlessHost(new HostOptions { Width = 64, Height = 64 });
         var node = host.Spawn(new Node());
         var sprite = node.Add(new SpriteRenderer { Sprite = Picture.Sprite(2, "W") });
+        var drifter = host.Spawn(new Node { LocalPosition = new Vector2(100, 0) });
+        drifter.Add(new SpriteRenderer { Sprite = Picture.Sprite(40, "R"), SortingOrder = 1, ReadyOutOfView = true });
         var clip = new AnimationClip(new Track("", Animated.Scale, (0, 1), (0.1f, 2))) { Events = [new(0, "step")] };
         var arm = node.AddChild(new Node("Arm"));
         var wave = new AnimationClip(
@@ -36,14 +38,17 @@ public sealed class SteadyMotionTests
         var samples = new float[512];
         Assert.Equal(0, Allocation.Steady(() => Play(120)));
 
-        // A state first played long after its animator started costs nothing either. It is measured once, as the
-        // fewest bytes of several runs would hide what only a first play allocates.
+        // A state first played long after its animator started costs nothing either, nor a sprite that was drawn
+        // out of view coming into it. It is measured once, as the fewest bytes of several runs would hide what only
+        // a first play or a first sight allocates.
         animator.SetTrigger("Wave");
+        drifter.LocalPosition = Vector2.Zero;
         var before = GC.GetAllocatedBytesForCurrentThread();
         host.Step();
         host.Draw(painter);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal((Animator.Hash("Wave"), 10f), (animator.CurrentState.Hash, arm.LocalRotation));
+        Assert.Equal(SKColors.Red, surface.PeekPixels().GetPixelColor(32, 32));
 
         void Play(int frames)
         {
