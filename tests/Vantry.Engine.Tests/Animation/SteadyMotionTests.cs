@@ -6,7 +6,7 @@ namespace Vantry.Engine.Tests;
 public sealed class SteadyMotionTests
 {
     [Fact]
-    public void AnimatorsTweensParticlesAndSoundAllocateNothingOnceTheyRun()
+    public void AnimatorsTweensParticlesSoundAndASpriteReadyOutOfViewAllocateNothingOnceTheyRun()
     {
         using var host = new HeadlessHost(new HostOptions { Width = 64, Height = 64 });
         var node = host.Spawn(new Node());

@@ -30,13 +30,14 @@ public sealed class MapIapPromoBalloon : MapClickable
         var (left, right, y) = (plan.Ground.Min.X - Margin, plan.Ground.Max.X + Margin, plan.Balloon.Y);
         var node = new Node(nameof(MapIapPromoBalloon)) { Layer = Constant.Layer.MapClickable };
         var order = Constant.SortingOrder.MapBackgroundMax + 10;
-        // It is shown beyond the edge of the town and drifts into view while nothing else changes.
-        var sprite = App.Resources.Sprite("Town/balloon");
-        node.Add(new SpriteRenderer { Sprite = sprite, SortingOrder = order, ReadyOutOfView = true });
+        // It is shown beyond the edge of the town and drifts into view while nothing else changes, so its pictures are
+        // ready before they are seen.
+        var balloon = App.Resources.Sprite("Town/balloon");
+        node.Add(new SpriteRenderer { Sprite = balloon, SortingOrder = order, ReadyOutOfView = true });
         node.Add(new BoxCollider { Size = new Vector2(2, 3.8f), Offset = new Vector2(0, 1.9f) });
         var mark = MapMarker.Build("Town/board_mark", height: 0.06f, period: 2.4f);
         var popup = node.AddChild(mark.Node.Parent!);
-        (popup.LocalPosition, mark.SortingOrder) = (new Vector2(0, 2.8f), order);
+        (popup.LocalPosition, mark.SortingOrder, mark.ReadyOutOfView) = (new Vector2(0, 2.8f), order, true);
         return node.Add(new MapIapPromoBalloon
         {
             _popup = popup,
