@@ -22,13 +22,30 @@ public sealed class Camera : Component, IDrawScope
     [Authored]
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>
+    /// The smallest size that the camera zooms to, for which pictures are made ready; 0 when it never comes closer
+    /// than its size.
+    /// </summary>
+    [Authored]
+    public float ClosestSize { get; set; }
+
     public View View => new(Node.Position, Size);
+
+    /// <summary>How many times closer the camera can still come than it is now.</summary>
+    internal float Closeness => ClosestSize > 0 && ClosestSize < Size ? Size / ClosestSize : 1;
+
+    /// <summary>Screen pixels to a canvas unit of the world at the closest zoom.</summary>
+    internal float UnitPixels => View.UnitPixelsAt(ClosestSize > 0 ? Math.Min(ClosestSize, Size) : Size);
 
     public Vector2 WorldToScreen(Vector2 world) => View.ToScreen(world);
 
     public Vector2 ScreenToWorld(Vector2 screen) => View.ToWorld(screen);
 
-    void IDrawScope.Enter(ref DrawState state, DrawList list) => state.WorldToScreen = View.WorldToScreen;
+    void IDrawScope.Enter(ref DrawState state, DrawList list)
+    {
+        state.WorldToScreen = View.WorldToScreen;
+        (state.Closeness, state.UnitPixels) = (Closeness, UnitPixels);
+    }
 
     protected override void OnCreate() => ClaimMain();
 

@@ -27,6 +27,8 @@ internal sealed class DrawList
             Alpha = 1,
             CatchesPointer = true,
             Clip = DrawState.NoClip,
+            Closeness = Camera.Main?.Closeness ?? 1,
+            UnitPixels = Camera.Main?.UnitPixels ?? View.UnitPixelsAt(View.DefaultSize),
         };
         foreach (var scene in scenes.LoadedSpan)
             Visit(scene.Root, state);
@@ -61,6 +63,7 @@ internal sealed class DrawList
 
             painter.Place(entry.LocalToScreen * Matrix3x2.CreateTranslation(entry.Nudge), entry.Alpha);
             painter.IsGrey = entry.IsGrey;
+            painter.Reach(entry.Closeness, entry.UnitPixels);
             try
             {
                 entry.Drawable.Draw(painter);
@@ -136,7 +139,15 @@ internal sealed class DrawList
         var (layer, order) = drawable.OwnSorting ?? (state.Layer, state.Order);
         _sortKeys.Add(((((long)layer << 32) + order - int.MinValue) << IndexBits) + _entries.Count);
         _entries.Add(new Entry(
-            drawable, state.LocalToScreen, state.Nudge, state.Alpha, state.IsGrey, state.Clip, state.CatchesPointer));
+            drawable,
+            state.LocalToScreen,
+            state.Nudge,
+            state.Alpha,
+            state.IsGrey,
+            state.Clip,
+            state.CatchesPointer,
+            state.Closeness,
+            state.UnitPixels));
     }
 
     private readonly record struct Entry(
@@ -146,5 +157,7 @@ internal sealed class DrawList
         float Alpha,
         bool IsGrey,
         int Clip,
-        bool CatchesPointer);
+        bool CatchesPointer,
+        float Closeness,
+        float UnitPixels);
 }

@@ -13,6 +13,12 @@ internal struct DrawState
     public bool CatchesPointer;
     public bool IsGrey;
 
+    /// <summary>How many times closer the view can still come than it is now: 1 where it never zooms.</summary>
+    public float Closeness;
+
+    /// <summary>Screen pixels to a canvas unit at the closest view, as a node drawn at its own scale shows it.</summary>
+    public float UnitPixels;
+
     /// <summary>The face of a control that is held down, and how far it has sunk in its own units.</summary>
     public (Node? Face, float Depth) Sinking;
 

@@ -13,26 +13,26 @@ public sealed partial class Painter
     public void DrawSprite(Sprite sprite, Rect area, Color color, Material material = Material.Plain, float fill = 1)
     {
         // Most of a large map is out of view, and need not even be decoded.
-        if (Canvas.QuickReject(area.ToSkia()) || sprite.Texture.Part(sprite.Source, Uploads) is not { } part)
+        if (Canvas.QuickReject(area.ToSkia()) || Cut(sprite, area.Size) is not { } part)
             return;
 
         // Upright edges stay hard, so that pictures laid side by side show no seam. Smoothing a turned one is costly,
         // and most pictures have nothing at their edge.
         var paint = PaintFor(color, material);
         paint.IsAntialias = _isTurned && part.ReachesEdge;
-        var source = SKRect.Create(sprite.Source.Width * fill, sprite.Source.Height);
+        var source = SKRect.Create(part.Image.Width * fill, part.Image.Height);
         Canvas.DrawImage(part.Image, source, (area with { Width = area.Width * fill }).ToSkia(), s_sampling, paint);
     }
 
     /// <summary>Cuts a sprite's texels ahead of its drawing, which cuts them only once the sprite is in view.</summary>
-    internal void Prepare(Sprite sprite) => sprite.Texture.Part(sprite.Source, Uploads);
+    internal void Prepare(Sprite sprite, Rect area) => Cut(sprite, area.Size);
 
     /// <summary>Stretches a sprite between its borders, which shrink in proportion where they would not fit.</summary>
     /// <param name="fill">The share of the width that is drawn, from the left; it keeps both of its ends.</param>
     public void DrawSliced(Sprite sprite, Rect area, Color color, Material material = Material.Plain, float fill = 1)
     {
         var target = (area with { Width = area.Width * fill }).ToSkia();
-        if (sprite.Texture.Part(sprite.Source, Uploads) is not { } part || target.Width <= 0 || target.Height <= 0)
+        if (target.Width <= 0 || target.Height <= 0 || Cut(sprite, sprite.NativeSize) is not { } part)
             return;
 
         var border = sprite.Border;
@@ -53,7 +53,11 @@ public sealed partial class Painter
         {
             foreach (var column in columns)
             {
-                var source = new SKRect(column.SourceStart, row.SourceStart, column.SourceEnd, row.SourceEnd);
+                var source = new SKRect(
+                    column.SourceStart * part.Scale.X,
+                    row.SourceStart * part.Scale.Y,
+                    column.SourceEnd * part.Scale.X,
+                    row.SourceEnd * part.Scale.Y);
                 var cell = new SKRect(column.Start, row.Start, column.End, row.End);
                 Canvas.DrawImage(part.Image, source, cell, s_sampling, paint);
             }
@@ -63,13 +67,24 @@ public sealed partial class Painter
     /// <summary>Draws triangles cut from a sprite.</summary>
     internal void DrawMesh(Sprite sprite, Mesh mesh, Color color, Material material)
     {
-        if (sprite.Texture.Part(sprite.Source, Uploads) is not { } part || mesh.ToSkia(sprite.Source.Size) is not { } vertices)
+        if (Cut(sprite, sprite.NativeSize) is not { } part || mesh.ToSkia(sprite.Source.Size) is not { } vertices)
             return;
 
         var paint = PaintFor(color, material);
         paint.Shader = part.Shader;
         Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
         paint.Shader = null;
+    }
+
+    // The sprite's texels, cut at the share of them that the screen can show: where it covers a local size now, and at
+    // least as many as its own size shows at the closest view, which a node that is growing into view will reach.
+    private TexturePart? Cut(Sprite sprite, Vector2 size)
+    {
+        var m = Canvas.TotalMatrix;
+        var across = MathF.Sqrt((m.ScaleX * m.ScaleX) + (m.SkewY * m.SkewY)) * size.X / sprite.Source.Width;
+        var down = MathF.Sqrt((m.SkewX * m.SkewX) + (m.ScaleY * m.ScaleY)) * size.Y / sprite.Source.Height;
+        var share = MathF.Max(MathF.Max(across, down) * _closeness, _unitPixels / sprite.Density);
+        return sprite.Texture.Part(sprite.Source, Uploads, share);
     }
 
     private SKPaint PaintFor(Color color, Material material) =>

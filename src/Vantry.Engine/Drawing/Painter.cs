@@ -12,6 +12,8 @@ public sealed partial class Painter : IDisposable
     private readonly SKRoundRect _roundRect = new();
     private Matrix3x2 _screenToSurface;
     private bool _isTurned;
+    private float _closeness = 1;
+    private float _unitPixels = 1;
     private SKCanvas _canvas = null!;
     private int _frames;
 
@@ -80,6 +82,9 @@ public sealed partial class Painter : IDisposable
         LocalToScreen = localToScreen;
         Alpha = alpha;
     }
+
+    /// <summary>Says how close the view of the next drawings can come, so that pictures are cut sharp enough for it.</summary>
+    internal void Reach(float closeness, float unitPixels) => (_closeness, _unitPixels) = (closeness, unitPixels);
 
     /// <summary>Draws in the space of a child until <see cref="Pop"/>.</summary>
     internal void Push(in Matrix3x2 m)

@@ -45,7 +45,7 @@ public class SpriteRenderer : Renderer
         if (sprite is null)
             return;
         if (ReadyOutOfView)
-            painter.Prepare(sprite);
+            painter.Prepare(sprite, sprite.Bounds);
         painter.DrawSprite(sprite, sprite.Bounds, color, Material);
     }
 }

@@ -8,6 +8,11 @@ public sealed class Texture(SKImage image) : IDisposable
     /// <summary>The longest side that every graphics card takes.</summary>
     public const int MaxSize = 8192;
 
+    // How much larger than its texels a part may be drawn before it is cut again with more of them.
+    private const float Blur = 1.25f;
+    private const float ShareSteps = 32;
+    private const float LeastShare = 1 / ShareSteps;
+
     private readonly Dictionary<Rect, TexturePart> _parts = [];
 
     // The picture file, kept so that a part can still be cut after the decoded texels are let go.
@@ -57,18 +62,26 @@ public sealed class Texture(SKImage image) : IDisposable
 
     /// <summary>The texels of an area, ready to draw; null once the texture is disposed.</summary>
     /// <param name="uploads">Those of the graphics card that draws them, which then holds the only copy.</param>
-    internal TexturePart? Part(Rect area, Uploads? uploads = null)
+    /// <param name="share">
+    /// The share of the area's texels, across and down, that the screen shows at most: a part with too few for it is
+    /// cut again.
+    /// </param>
+    internal TexturePart? Part(Rect area, Uploads? uploads = null, float share = 1)
     {
         // A part is freed without its texture when the painter that drew it is done.
-        if (_parts.TryGetValue(area, out var part) && !part.IsDisposed)
-            return part;
+        var old = _parts.GetValueOrDefault(area);
+        if (old is { IsDisposed: false } && (old.Scale.X >= 1 || old.Scale.X * Blur >= share))
+            return old;
         if (_isDisposed || Decoded() is not { } decoded)
-            return null;
+            return old is { IsDisposed: false } ? old : null;
 
         var texels = SKRectI.Round(SKRect.Create(area.X, area.Y, area.Width, area.Height));
-        _parts[area] = part = texels == decoded.Info.Rect
-            ? new TexturePart(decoded, ownsImage: false, uploads?.Gpu)
-            : new TexturePart(decoded.Subset(texels), ownsImage: true, uploads?.Gpu);
+        var size = SizeFor(texels.Size, share);
+        var part = texels == decoded.Info.Rect
+            ? new TexturePart(decoded, size, ownsImage: false, uploads?.Gpu)
+            : new TexturePart(decoded.Subset(texels), size, ownsImage: true, uploads?.Gpu);
+        old?.Dispose();
+        _parts[area] = part;
         if (part.Image.IsTextureBacked && uploads is not null)
         {
             uploads.Add(this, part);
@@ -97,6 +110,18 @@ public sealed class Texture(SKImage image) : IDisposable
         }
 
         LetGoOfTexels(decoded);
+    }
+
+    /// <summary>The share of an area's texels, across and down, that its part holds; null before it is cut.</summary>
+    public Vector2? ShareCut(Rect area) => _parts.GetValueOrDefault(area) is { IsDisposed: false } part ? part.Scale : null;
+
+    // Shares are rounded up to steps, so that sprites shown at nearly the same size are cut alike.
+    private static SKSizeI SizeFor(SKSizeI texels, float share)
+    {
+        var step = MathF.Min(1, MathF.Ceiling(MathF.Max(share, LeastShare) * ShareSteps) / ShareSteps);
+        return new SKSizeI(
+            Math.Max(1, (int)MathF.Ceiling(texels.Width * step)),
+            Math.Max(1, (int)MathF.Ceiling(texels.Height * step)));
     }
 
     // Parts freed with a painter that is done count as not cut: the next painter cuts them again.

@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace Vantry.Engine;
 
-/// <summary>Some texels as a picture of their own, so that no filter or mipmap mixes their neighbours in.</summary>
+/// <summary>
+/// Some texels as a picture of their own, so that no filter or mipmap mixes their neighbours in, perhaps shrunk to as
+/// many as the screen shows.
+/// </summary>
 internal sealed class TexturePart : IDisposable
 {
     private const byte FaintAlpha = 32;
@@ -13,13 +16,23 @@ internal sealed class TexturePart : IDisposable
     private bool _ownsImage;
     private SKShader? _shader;
 
+    /// <param name="image">The texels, at the size of the area they were cut from.</param>
+    /// <param name="size">The size to keep them at: the area's, or smaller.</param>
     /// <param name="ownsImage">Whether it is disposed with the part, rather than by the texture it came from.</param>
     /// <param name="gpu">
     /// The graphics card to keep the texels on. A drawing would upload them there anyway, and the processor's copy is
     /// then only a second one, so it is let go.
     /// </param>
-    public TexturePart(SKImage image, bool ownsImage, GRContext? gpu)
+    public TexturePart(SKImage image, SKSizeI size, bool ownsImage, GRContext? gpu)
     {
+        Scale = new Vector2((float)size.Width / image.Width, (float)size.Height / image.Height);
+        if (size != image.Info.Size && Shrink(image, size) is { } shrunk)
+        {
+            if (ownsImage)
+                image.Dispose();
+            (image, ownsImage) = (shrunk, true);
+        }
+
         // Read while the texels are still at hand.
         ReachesEdge = ScanEdge(image);
         // Outside the cache's budget, which is left to what Skia makes and reuses by itself.
@@ -37,11 +50,18 @@ internal sealed class TexturePart : IDisposable
 
     public SKImage Image => _image;
 
+    /// <summary>The part's texels to one of the area it was cut from, across and down: at most 1.</summary>
+    public Vector2 Scale { get; }
+
     public bool IsDisposed { get; private set; }
 
     /// <summary>The picture, for meshes to be painted with.</summary>
-    public SKShader Shader => _shader ??=
-        _image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+    /// <remarks>A mesh names its texels as they lie in the area, and a shrunk picture is stretched back over it.</remarks>
+    public SKShader Shader => _shader ??= _image.ToShader(
+        SKShaderTileMode.Clamp,
+        SKShaderTileMode.Clamp,
+        new SKSamplingOptions(SKFilterMode.Linear),
+        SKMatrix.CreateScale(1 / Scale.X, 1 / Scale.Y));
 
     /// <summary>Whether anything shows in the outermost texels.</summary>
     public bool ReachesEdge { get; }
@@ -55,6 +75,31 @@ internal sealed class TexturePart : IDisposable
         if (_ownsImage)
             _image.Dispose();
         IsDisposed = true;
+    }
+
+    // Filtered once here, so that drawing samples about one texel to a pixel. Past halving, a plain filter would skip
+    // texels, so the picture's mipmaps are sampled.
+    private static SKImage? Shrink(SKImage image, SKSizeI size)
+    {
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var sampling = size.Width * 2 < image.Width || size.Height * 2 < image.Height
+            ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+            : new SKSamplingOptions(SKFilterMode.Linear);
+        var texels = new SKBitmap(info);
+        using (var pixels = texels.PeekPixels())
+        {
+            if (!image.ScalePixels(pixels, sampling))
+            {
+                texels.Dispose();
+                return null;
+            }
+        }
+
+        texels.SetImmutable();
+        // The image takes over the bitmap's texels, which it keeps alive without it.
+        var shrunk = SKImage.FromBitmap(texels);
+        texels.Dispose();
+        return shrunk;
     }
 
     // Only the outermost rows and columns are read: a whole large picture would be a costly copy.

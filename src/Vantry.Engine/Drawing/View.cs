@@ -12,6 +12,9 @@ public readonly record struct View(Vector2 Center, float Size)
 
     public float UnitsPerPixel => 2 * Size / App.Screen.Height;
 
+    /// <summary>Screen pixels to a canvas unit of the world, for a view of a given size.</summary>
+    public static float UnitPixelsAt(float size) => App.Screen.Height / (2 * size * Sprite.CanvasUnitsPerWorldUnit);
+
     public Matrix3x2 WorldToScreen =>
         Matrix3x2.CreateTranslation(-Center)
         * Matrix3x2.CreateScale(1 / UnitsPerPixel)

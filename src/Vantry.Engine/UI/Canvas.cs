@@ -51,6 +51,10 @@ public sealed class Canvas : Component, IDrawScope
         if (isRoot)
             state.WorldToScreen = View.WorldToScreen;
 
+        // A canvas that fills the view keeps its size on the screen however the camera zooms.
+        if (isRoot && !InWorld)
+            (state.Closeness, state.UnitPixels) = (1, ScaleFactor);
+
         if (isRoot || OverrideSorting)
             (state.Layer, state.Order) = (SortingLayer, SortingOrder);
     }

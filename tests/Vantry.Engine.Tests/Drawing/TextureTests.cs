@@ -10,9 +10,10 @@ public sealed class TextureTests : IDisposable
         """;
 
     private readonly HeadlessHost _host = new(new HostOptions { Width = 200, Height = 200 });
+    private readonly Camera _camera;
 
     // One pixel to a texel.
-    public TextureTests() => _host.Spawn(new Node()).Add(new Camera { Size = 1 });
+    public TextureTests() => _camera = _host.Spawn(new Node()).Add(new Camera { Size = 1 });
 
     public void Dispose() => _host.Dispose();
 
@@ -36,6 +37,37 @@ public sealed class TextureTests : IDisposable
 
         bundle.Unload(destroyLoadedObjects: true);
         Assert.Equal("..", _host.Capture().Read((-50, 0), (50, 0)));
+    }
+
+    [Fact]
+    public void A_sprite_is_cut_with_the_texels_that_its_closest_view_shows_and_cut_again_when_it_comes_closer()
+    {
+        // Two texels to a pixel.
+        _camera.Size = 2;
+        var texture = Texture.FromEncoded(RedThenGreen());
+        var whole = new Sprite("whole", texture);
+        var renderer = Show(whole, 0);
+        Assert.Equal("RG", _host.Capture().Read((-12, 0), (12, 0)));
+        Assert.Equal(new Vector2(0.5f), texture.ShareCut(whole.Source));
+
+        // Still seen from afar, but it may come twice as close.
+        _camera.ClosestSize = 1;
+        Assert.Equal("RG", _host.Capture().Read((-12, 0), (12, 0)));
+        Assert.Equal(Vector2.One, texture.ShareCut(whole.Source));
+
+        // Growing from nothing, a sprite is cut for its own size at once, not for each size it passes.
+        _camera.ClosestSize = 0;
+        renderer.Sprite = new Sprite("right", texture) { Source = new(50, 0, 50, 50) };
+        renderer.Node.LocalScale = new Vector2(0.1f);
+        _host.Capture().Dispose();
+        renderer.Node.LocalScale = Vector2.One;
+        Assert.Equal("G.", _host.Capture().Read((-10, 0), (-15, 0)));
+        Assert.Equal(new Vector2(0.5f), texture.ShareCut(new Rect(50, 0, 50, 50)));
+
+        // Drawn larger than that, it is cut again with more.
+        renderer.Node.LocalScale = new Vector2(2);
+        Assert.Equal("G", _host.Capture().Read((-20, 0)));
+        Assert.Equal(Vector2.One, texture.ShareCut(new Rect(50, 0, 50, 50)));
     }
 
     private SpriteRenderer Show(Sprite sprite, float x) =>

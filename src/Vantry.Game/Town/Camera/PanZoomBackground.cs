@@ -83,6 +83,8 @@ public sealed partial class PanZoomBackground : Component
         var unitsPerPixel = Bounds.Size / _viewPortOnScreen.Size;
         var fittingSize = Math.Min(unitsPerPixel.X, unitsPerPixel.Y) * App.Screen.Height / 2;
         MaxZoomSize = Math.Min(fittingSize, DesiredMaxZoomSize) - ZoomMargin;
+        // Pictures are made ready for the closest zoom at rest; a pinch beyond it springs back.
+        Camera.ClosestSize = MinZoomSize;
     }
 
     private void ApplyConstraint()
