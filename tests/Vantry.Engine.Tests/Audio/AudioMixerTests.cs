@@ -101,6 +101,33 @@ public sealed class AudioMixerTests : IDisposable
         Assert.Single(_host.Log.Lines, line => line.Contains("'bad'"));
     }
 
+    [Fact]
+    public void MusicIsReadAgainOnceNothingPlaysItButAnEffectIsReadOnce()
+    {
+        var reads = (Music: 0, Effect: 0);
+        var music = new AudioClip("music", () => Read(ref reads.Music, seconds: 11));
+        var effect = new AudioClip("effect", () => Read(ref reads.Effect, seconds: 1));
+        foreach (var clip in (AudioClip[])[music, music, effect, effect])
+        {
+            _source.Clip = clip;
+            _source.Play();
+            _host.StepSeconds(0.5);
+            // While it plays, its samples are at hand.
+            Assert.True(clip.Length > 0);
+            _source.Stop();
+            _host.StepSeconds(1);
+            GC.Collect();
+        }
+
+        Assert.Equal((2, 1), reads);
+
+        static byte[] Read(ref int count, int seconds)
+        {
+            count++;
+            return TestSound.Wav(sampleRate: 100, channels: 1, new short[seconds * 100]);
+        }
+    }
+
     private static float[] Mix(int frames)
     {
         var samples = new float[frames * AudioMixer.Channels];
