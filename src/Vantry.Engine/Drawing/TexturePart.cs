@@ -25,13 +25,15 @@ internal sealed class TexturePart : IDisposable
     /// </param>
     public TexturePart(SKImage image, SKSizeI size, bool ownsImage, GRContext? gpu)
     {
-        Scale = new Vector2((float)size.Width / image.Width, (float)size.Height / image.Height);
-        if (size != image.Info.Size && Shrink(image, size) is { } shrunk)
+        var whole = image.Info.Size;
+        if (size != whole && Shrink(image, size) is { } shrunk)
         {
             if (ownsImage)
                 image.Dispose();
             (image, ownsImage) = (shrunk, true);
         }
+
+        Scale = new Vector2((float)image.Width / whole.Width, (float)image.Height / whole.Height);
 
         // Read while the texels are still at hand.
         ReachesEdge = ScanEdge(image);
