@@ -6,6 +6,8 @@ namespace Vantry.Engine;
 // blob for each glyph at each size instead, and draws them one by one; its few glyphs soon all have one.
 public sealed partial class Label
 {
+    private const string Figures = "0123456789";
+
     private Dictionary<(Glyph Glyph, float Size), SKTextBlob>? _glyphBlobs;
 
     private void DrawGlyphs(Painter painter, Vector2 origin, Color color, float spread = 0)
@@ -24,14 +26,28 @@ public sealed partial class Label
     private SKTextBlob GlyphBlob(Glyph glyph, float size)
     {
         _glyphBlobs ??= [];
-        if (!_glyphBlobs.TryGetValue((glyph, size), out var blob))
+        if (_glyphBlobs.TryGetValue((glyph, size), out var blob))
+            return blob;
+
+        // A clock or a count reaches a figure it has not shown every few seconds, so all ten come with the first
+        // glyph at a size, rather than one by one in frames that are otherwise steady.
+        foreach (var figure in Figures)
         {
-            using var builder = new SKTextBlobBuilder();
-            builder.AddPositionedRun([glyph.Id], glyph.Face.AtSize(size), [default]);
-            _glyphBlobs[(glyph, size)] = blob = builder.Build() ?? throw new InvalidOperationException("A glyph made no blob.");
+            if (ShownFont.GlyphOf(figure) is { IsMissing: false } figureGlyph)
+                _ = BuildBlob(figureGlyph, size);
         }
 
-        return blob;
+        return BuildBlob(glyph, size);
+    }
+
+    private SKTextBlob BuildBlob(Glyph glyph, float size)
+    {
+        if (_glyphBlobs!.TryGetValue((glyph, size), out var blob))
+            return blob;
+
+        using var builder = new SKTextBlobBuilder();
+        builder.AddPositionedRun([glyph.Id], glyph.Face.AtSize(size), [default]);
+        return _glyphBlobs[(glyph, size)] = builder.Build() ?? throw new InvalidOperationException("A glyph made no blob.");
     }
 
     private void DropGlyphBlobs()

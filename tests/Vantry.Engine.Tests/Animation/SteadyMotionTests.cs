@@ -109,6 +109,35 @@ public sealed class SteadyMotionTests
         Assert.Matches("^1:[0-5][0-9]$", face.Text);
     }
 
+    [Fact]
+    public void ALiveLabelHasEveryFigureReadyOnceItHasShownOne()
+    {
+        using var host = new HeadlessHost(new HostOptions { Width = 200, Height = 80 });
+        var canvas = host.Spawn(new RectNode());
+        canvas.Add<Canvas>();
+        var face = canvas.AddChild(new RectNode { Size = new Vector2(200, 80) }).Add(new Label { IsLive = true });
+        using var surface = SKSurface.Create(new SKImageInfo(200, 80));
+        using var painter = new Painter { Canvas = surface.Canvas };
+        foreach (var text in (string[])["00:00", "00:00"])
+        {
+            face.Text = text;
+            host.Step();
+            host.Draw(painter);
+        }
+
+        // Each figure is shown here for the first time, once: nothing else would excuse it.
+        string[] times = ["12:34", "56:78", "99:00"];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var text in times)
+        {
+            face.Text = text;
+            host.Step();
+            host.Draw(painter);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     /// <summary>Shows a new text and switches a node on or off, then waits a while.</summary>
     private sealed class Ticker : Component
     {
