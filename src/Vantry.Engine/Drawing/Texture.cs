@@ -69,8 +69,10 @@ public sealed class Texture(SKImage image) : IDisposable
     internal TexturePart? Part(Rect area, Uploads? uploads = null, float share = 1)
     {
         // A part is freed without its texture when the painter that drew it is done.
+        // Both sides are weighed: one of a few texels keeps nearly all of them when it is shrunk, the other does not.
         var old = _parts.GetValueOrDefault(area);
-        if (old is { IsDisposed: false } && (old.Scale.X >= 1 || old.Scale.X * Blur >= share))
+        var held = old is null ? 0 : MathF.Min(old.Scale.X, old.Scale.Y);
+        if (old is { IsDisposed: false } && (held >= 1 || held * Blur >= share))
             return old;
         if (_isDisposed || Decoded() is not { } decoded)
             return old is { IsDisposed: false } ? old : null;

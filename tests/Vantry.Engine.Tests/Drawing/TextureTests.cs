@@ -70,6 +70,25 @@ public sealed class TextureTests : IDisposable
         Assert.Equal(Vector2.One, texture.ShareCut(new Rect(50, 0, 50, 50)));
     }
 
+    [Fact]
+    public void A_strip_one_texel_wide_is_cut_again_with_all_its_height_when_it_is_drawn_larger()
+    {
+        // Two texels to a pixel, so the strip is first cut with half of them: 1 by 32.
+        _camera.Size = 2;
+        using var bitmap = new SKBitmap(1, 64);
+        bitmap.Erase(SKColors.Red);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        var texture = Texture.FromEncoded(png.ToArray());
+        var strip = new Sprite("strip", texture);
+        var renderer = Show(strip, 0);
+        _host.Capture().Dispose();
+        Assert.Equal(new Vector2(1, 0.5f), texture.ShareCut(strip.Source));
+
+        renderer.Node.LocalScale = new Vector2(2);
+        Assert.Equal("R", _host.Capture().Read((0, 0)));
+        Assert.Equal(Vector2.One, texture.ShareCut(strip.Source));
+    }
+
     private SpriteRenderer Show(Sprite sprite, float x) =>
         _host.Spawn(new Node { LocalPosition = new Vector2(x, 0) }).Add(new SpriteRenderer { Sprite = sprite });
 
