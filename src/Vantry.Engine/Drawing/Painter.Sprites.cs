@@ -32,10 +32,14 @@ public sealed partial class Painter
     public void DrawSliced(Sprite sprite, Rect area, Color color, Material material = Material.Plain, float fill = 1)
     {
         var target = (area with { Width = area.Width * fill }).ToSkia();
-        if (target.Width <= 0 || target.Height <= 0 || Cut(sprite, sprite.NativeSize) is not { } part)
+        var border = sprite.Border;
+        // Borders are drawn at their own size, but along an axis without them the whole sprite is stretched.
+        var shown = new Vector2(
+            border.Size.X > 0 ? sprite.NativeSize.X : target.Width,
+            border.Size.Y > 0 ? sprite.NativeSize.Y : target.Height);
+        if (target.Width <= 0 || target.Height <= 0 || Cut(sprite, shown) is not { } part)
             return;
 
-        var border = sprite.Border;
         var scale = Math.Min(1, Math.Min(area.Width / border.Size.X, area.Height / border.Size.Y));
 
         // A nearly empty gauge shows only the tips of its ends, and so stays inside its track.

@@ -30,6 +30,22 @@ public sealed class ImageDrawingTests : IDisposable
     }
 
     [Fact]
+    public void ASlicedSpriteKeepsTheTexelsOfAnAxisItIsStretchedAlong()
+    {
+        // Two texels to a unit and one pixel to a unit: drawn at their own size, half of the texels show.
+        var frame = Frame;
+        Show(160, 100, new() { Sprite = frame });
+        _host.Capture().Dispose();
+        Assert.Equal(new Vector2(0.5f), frame.Texture.ShareCut(frame.Source));
+
+        // Without borders across, its height is stretched fourfold, as a plain sprite's would be.
+        var ribbon = new Sprite("ribbon", Picture.Texture(20, "RGR")) { Density = 2, Border = new Insets(10, 0, 10, 0) };
+        Show(60, 40, new() { Sprite = ribbon });
+        _host.Capture().Dispose();
+        Assert.Equal(Vector2.One, ribbon.Texture.ShareCut(ribbon.Source));
+    }
+
+    [Fact]
     public void SlicesMeetWithoutGapOrOverlap()
     {
         var sprite = new Sprite("flat", Picture.Texture(20, "W")) { Border = new Insets(10, 7) };
