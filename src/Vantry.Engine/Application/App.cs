@@ -32,6 +32,8 @@ public sealed class App : IDisposable
     private readonly PerRunStore _perRun = new();
     private Action<Exception>? _failed;
     private bool _disposed;
+    private int _departuresDrawn;
+    private int _arrivalsDrawn;
 
     /// <summary>Makes this the running app of the calling thread.</summary>
     public App(AppOptions options)
@@ -174,6 +176,20 @@ public sealed class App : IDisposable
     /// <summary>Draws every loaded scene.</summary>
     public void Draw(Painter painter)
     {
+        // While the scene asked for is built, and the one it replaces still shows.
+        if (_scenes.Arrivals != _arrivalsDrawn)
+        {
+            _arrivalsDrawn = _scenes.Arrivals;
+            painter.CutAhead(_scenes.Arriving!);
+        }
+
+        // Before the scene that came draws anything, so that the pictures of the one that went are never beside its.
+        if (_scenes.Departures != _departuresDrawn)
+        {
+            _departuresDrawn = _scenes.Departures;
+            painter.LetGoOfScenesGone(_scenes.LoadedSpan);
+        }
+
         _drawList.Collect(_scenes);
         _drawList.Draw(painter);
     }

@@ -13,6 +13,7 @@ internal sealed class DrawList
     private readonly List<Entry> _entries = [];
     private readonly List<long> _sortKeys = [];
     private readonly List<Clip> _clips = [];
+    private Scene? _scene;
 
     public void Collect(SceneDirector scenes)
     {
@@ -31,7 +32,12 @@ internal sealed class DrawList
             UnitPixels = Camera.Main?.UnitPixels ?? View.UnitPixelsAt(View.DefaultSize),
         };
         foreach (var scene in scenes.LoadedSpan)
+        {
+            _scene = scene;
             Visit(scene.Root, state);
+        }
+
+        _scene = null;
 
         _sortKeys.Sort();
     }
@@ -63,6 +69,7 @@ internal sealed class DrawList
 
             painter.Place(entry.LocalToScreen * Matrix3x2.CreateTranslation(entry.Nudge), entry.Alpha);
             painter.IsGrey = entry.IsGrey;
+            painter.Scene = entry.Scene;
             painter.Reach(entry.Closeness, entry.UnitPixels);
             try
             {
@@ -140,6 +147,7 @@ internal sealed class DrawList
         _sortKeys.Add(((((long)layer << 32) + order - int.MinValue) << IndexBits) + _entries.Count);
         _entries.Add(new Entry(
             drawable,
+            _scene!,
             state.LocalToScreen,
             state.Nudge,
             state.Alpha,
@@ -152,6 +160,7 @@ internal sealed class DrawList
 
     private readonly record struct Entry(
         Drawable Drawable,
+        Scene Scene,
         Matrix3x2 LocalToScreen,
         Vector2 Nudge,
         float Alpha,

@@ -36,6 +36,16 @@ public sealed partial class Painter : IDisposable
     /// <summary>Whether the node belongs to a control that cannot be used, and is drawn without hue.</summary>
     internal bool IsGrey { get; set; }
 
+    /// <summary>The scene whose object is being drawn.</summary>
+    internal Scene? Scene
+    {
+        set
+        {
+            if (Uploads is { } uploads)
+                uploads.Drawing = value;
+        }
+    }
+
     /// <summary>What was put on the graphics card behind the canvas, if it is not drawn on the processor.</summary>
     internal Uploads? Uploads { get; private set; }
 
@@ -62,6 +72,12 @@ public sealed partial class Painter : IDisposable
         // The game's pictures would otherwise stay on the card, which outlives the painter with its window.
         Uploads?.Dispose();
     }
+
+    /// <summary>Frees the pictures that only scenes no longer loaded have drawn.</summary>
+    internal void LetGoOfScenesGone(ReadOnlySpan<Scene> loaded) => Uploads?.LetGoOfScenesGone(loaded);
+
+    /// <summary>Starts cutting, on other threads, what a scene drew before it last went, as it comes back.</summary>
+    internal void CutAhead(string sceneName) => Uploads?.CutAhead(sceneName);
 
     internal void BeginFrame(Color background)
     {

@@ -18,6 +18,7 @@ public sealed class Texture(SKImage image) : IDisposable
     // The picture file, kept so that a part can still be cut after the decoded texels are let go.
     private SKImage? _encoded;
     private SKImage? _decoded = image;
+    private PartsAhead? _ahead;
     private HashSet<Rect>? _areas;
     private int _cutAtSweep;
     private bool _isDisposed;
@@ -40,6 +41,8 @@ public sealed class Texture(SKImage image) : IDisposable
 
     public void Dispose()
     {
+        // The file is freed only once the cutting that reads it is over.
+        LetGoOfCutAhead();
         foreach (var part in _parts.Values)
             part.Dispose();
         _parts.Clear();
@@ -69,30 +72,65 @@ public sealed class Texture(SKImage image) : IDisposable
     internal TexturePart? Part(Rect area, Uploads? uploads = null, float share = 1)
     {
         // A part is freed without its texture when the painter that drew it is done.
-        // Both sides are weighed: one of a few texels keeps nearly all of them when it is shrunk, the other does not.
         var old = _parts.GetValueOrDefault(area);
-        var held = old is null ? 0 : MathF.Min(old.Scale.X, old.Scale.Y);
-        if (old is { IsDisposed: false } && (held >= 1 || held * Blur >= share))
+        if (old is { IsDisposed: false } && IsSharp(old.Scale, share))
+        {
+            uploads?.Mark(old);
             return old;
+        }
+
+        var texels = SKRectI.Round(SKRect.Create(area.X, area.Y, area.Width, area.Height));
+        if (!_isDisposed && TakeAhead(area) is { } ahead)
+        {
+            if (IsSharp(new Vector2((float)ahead.Width / texels.Width, (float)ahead.Height / texels.Height), share))
+            {
+                var cut = new TexturePart(ahead, ahead.Info.Size, ownsImage: true, uploads?.Gpu, texels.Size);
+                return Keep(area, old, cut, uploads);
+            }
+
+            ahead.Dispose();
+        }
+
         if (_isDisposed || Decoded() is not { } decoded)
             return old is { IsDisposed: false } ? old : null;
 
-        var texels = SKRectI.Round(SKRect.Create(area.X, area.Y, area.Width, area.Height));
         var size = SizeFor(texels.Size, share);
         var part = texels == decoded.Info.Rect
             ? new TexturePart(decoded, size, ownsImage: false, uploads?.Gpu)
             : new TexturePart(decoded.Subset(texels), size, ownsImage: true, uploads?.Gpu);
-        old?.Dispose();
-        _parts[area] = part;
-        if (part.Image.IsTextureBacked && uploads is not null)
-        {
-            uploads.Add(this, part);
-            _cutAtSweep = uploads.Sweeps;
-        }
-
+        Keep(area, old, part, uploads);
         if (_areas is { } areas && IsCut(areas))
             LetGoOfTexels(decoded);
         return part;
+    }
+
+    /// <summary>
+    /// Starts cutting parts on another thread, from the file decoded there, for a scene that is soon drawn again: the
+    /// first drawing then only puts them on the card.
+    /// </summary>
+    /// <param name="parts">Each area, and the size to cut it at.</param>
+    /// <returns>Whether they are being cut: not where the picture is decoded already, or cannot be again.</returns>
+    internal bool CutAhead(List<(Rect Area, SKSizeI Size)> parts)
+    {
+        if (_isDisposed || _decoded is not null || _ahead is not null || _encoded is not { } encoded)
+            return false;
+
+        _ahead = new PartsAhead(encoded, parts);
+        return true;
+    }
+
+    /// <summary>Lets go of the parts cut ahead that have not been drawn.</summary>
+    internal void LetGoOfCutAhead()
+    {
+        _ahead?.Dispose();
+        _ahead = null;
+    }
+
+    /// <summary>Lets go of the decoded picture, where the file can give it again.</summary>
+    internal void LetGoOfDecoded()
+    {
+        if (_decoded is { } decoded && _encoded is not null)
+            LetGoOfTexels(decoded);
     }
 
     /// <summary>
@@ -117,6 +155,10 @@ public sealed class Texture(SKImage image) : IDisposable
     /// <summary>The share of an area's texels, across and down, that its part holds; null before it is cut.</summary>
     public Vector2? ShareCut(Rect area) => _parts.GetValueOrDefault(area) is { IsDisposed: false } part ? part.Scale : null;
 
+    // Both sides are weighed: one of a few texels keeps nearly all of them when it is shrunk, the other does not.
+    private static bool IsSharp(Vector2 shareCut, float share) =>
+        MathF.Min(shareCut.X, shareCut.Y) is var held && (held >= 1 || held * Blur >= share);
+
     // Shares are rounded up to steps, so that sprites shown at nearly the same size are cut alike.
     private static SKSizeI SizeFor(SKSizeI texels, float share)
     {
@@ -138,8 +180,34 @@ public sealed class Texture(SKImage image) : IDisposable
         return true;
     }
 
+    private TexturePart Keep(Rect area, TexturePart? old, TexturePart part, Uploads? uploads)
+    {
+        old?.Dispose();
+        _parts[area] = part;
+        if (uploads is not null)
+        {
+            uploads.Add(this, area, part);
+            _cutAtSweep = uploads.Sweeps;
+        }
+
+        return part;
+    }
+
+    private SKImage? TakeAhead(Rect area)
+    {
+        if (_ahead is not { } ahead)
+            return null;
+
+        var image = ahead.Take(area);
+        if (ahead.IsEmpty)
+            LetGoOfCutAhead();
+        return image;
+    }
+
     private SKImage? Decoded()
     {
+        // The file is read by one thread at a time.
+        _ahead?.Wait();
         if (_decoded is null && _encoded is { } encoded && (_decoded = encoded.ToRasterImage(ensurePixelData: true)) is null)
         {
             // A file that cannot be decoded draws nothing, and is not tried again in every frame.
@@ -155,7 +223,7 @@ public sealed class Texture(SKImage image) : IDisposable
         _decoded = null;
         foreach (var (_, part) in _parts)
         {
-            if (part.Image == decoded)
+            if (part.Image == decoded && !part.IsDisposed)
             {
                 part.Adopt();
                 return;

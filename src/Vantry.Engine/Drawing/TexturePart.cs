@@ -23,10 +23,11 @@ internal sealed class TexturePart : IDisposable
     /// The graphics card to keep the texels on. A drawing would upload them there anyway, and the processor's copy is
     /// then only a second one, so it is let go.
     /// </param>
-    public TexturePart(SKImage image, SKSizeI size, bool ownsImage, GRContext? gpu)
+    /// <param name="area">The size of the area, where the texels were shrunk beforehand.</param>
+    public TexturePart(SKImage image, SKSizeI size, bool ownsImage, GRContext? gpu, SKSizeI? area = null)
     {
-        var whole = image.Info.Size;
-        if (size != whole && Shrink(image, size) is { } shrunk)
+        var whole = area ?? image.Info.Size;
+        if (size != image.Info.Size && Shrink(image, size) is { } shrunk)
         {
             if (ownsImage)
                 image.Dispose();
@@ -57,6 +58,9 @@ internal sealed class TexturePart : IDisposable
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>The scene that drew it last, on a card that keeps its texels; null on the processor.</summary>
+    public Scene? DrawnBy { get; set; }
+
     /// <summary>The picture, for meshes to be painted with.</summary>
     /// <remarks>A mesh names its texels as they lie in the area, and a shrunk picture is stretched back over it.</remarks>
     public SKShader Shader => _shader ??= _image.ToShader(
@@ -79,9 +83,12 @@ internal sealed class TexturePart : IDisposable
         IsDisposed = true;
     }
 
-    // Filtered once here, so that drawing samples about one texel to a pixel. Past halving, a plain filter would skip
-    // texels, so the picture's mipmaps are sampled.
-    private static SKImage? Shrink(SKImage image, SKSizeI size)
+    /// <summary>The texels at another size, in a picture of their own; null if they cannot be read.</summary>
+    /// <remarks>
+    /// Filtered once here, so that drawing samples about one texel to a pixel. Past halving, a plain filter would skip
+    /// texels, so the picture's mipmaps are sampled.
+    /// </remarks>
+    public static SKImage? Shrink(SKImage image, SKSizeI size)
     {
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var sampling = size.Width * 2 < image.Width || size.Height * 2 < image.Height

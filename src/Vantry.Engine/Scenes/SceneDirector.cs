@@ -22,6 +22,15 @@ public sealed class SceneDirector
 
     public IReadOnlyList<Scene> Loaded => _loaded;
 
+    /// <summary>How many times a scene has gone: replaced, or unloaded from beside the active one.</summary>
+    internal int Departures { get; private set; }
+
+    /// <summary>How many scenes have been asked to replace the loaded ones.</summary>
+    internal int Arrivals { get; private set; }
+
+    /// <summary>The name of the scene asked for last.</summary>
+    internal string? Arriving { get; private set; }
+
     internal ReadOnlySpan<Scene> LoadedSpan => CollectionsMarshal.AsSpan(_loaded);
 
     /// <summary>Starts replacing the loaded scenes by one of the game's. An unfinished change is given up.</summary>
@@ -30,6 +39,8 @@ public sealed class SceneDirector
         var game = _game ?? throw new InvalidOperationException("No game has been launched.");
         foreach (var earlier in _loads)
             earlier.IsDone |= !earlier.IsBeside;
+        Arrivals++;
+        Arriving = name;
         return Enqueue(new SceneLoad(name, () => game.BuildScene(name), beside: false));
     }
 
@@ -45,6 +56,7 @@ public sealed class SceneDirector
 
         scene.Root.DestroyImmediately();
         _loaded.Remove(scene);
+        Departures++;
     }
 
     /// <summary>The first active node with a tag.</summary>
@@ -109,6 +121,7 @@ public sealed class SceneDirector
         {
             DestroyReplaceable();
             _loaded.RemoveRange(0, _loaded.Count - 1);
+            Departures++;
         }
 
         _loaded.Insert(_loaded.Count - 1, scene);
