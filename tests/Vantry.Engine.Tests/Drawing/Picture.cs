@@ -17,14 +17,28 @@ internal static class Picture
     /// <summary>A texture in which each letter is a square of texels. A space is transparent.</summary>
     public static Texture Texture(int square, params string[] rows)
     {
-        using var bitmap = new SKBitmap(rows[0].Length * square, rows.Length * square);
+        using var bitmap = Bitmap(square, rows);
+        return new Texture(SKImage.FromBitmap(bitmap));
+    }
+
+    /// <summary>The same picture as a PNG file, which a texture decodes only when it is first drawn.</summary>
+    public static byte[] Png(int square, params string[] rows)
+    {
+        using var bitmap = Bitmap(square, rows);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return png.ToArray();
+    }
+
+    private static SKBitmap Bitmap(int square, string[] rows)
+    {
+        var bitmap = new SKBitmap(rows[0].Length * square, rows.Length * square);
         for (var y = 0; y < bitmap.Height; y++)
         {
             for (var x = 0; x < bitmap.Width; x++)
                 bitmap.SetPixel(x, y, s_palette.GetValueOrDefault(rows[y / square][x / square]));
         }
 
-        return new Texture(SKImage.FromBitmap(bitmap));
+        return bitmap;
     }
 
     public static Sprite Sprite(int square, params string[] rows) => new("picture", Texture(square, rows));

@@ -20,7 +20,7 @@ public sealed class TextureTests : IDisposable
     [Fact]
     public void A_sheet_lets_go_of_its_picture_once_each_sprite_has_its_texels_and_decodes_it_again_for_another_cut()
     {
-        var bundle = App.Packages.Load("sheet", new TestPackage().With("sheet.png", RedThenGreen())
+        var bundle = App.Packages.Load("sheet", new TestPackage().With("sheet.png", Picture.Png(50, "RG"))
             .With("sheet.sprites", Sprites).ToArray());
         var (red, green) = (bundle.Load<Sprite>("red")!, bundle.Load<Sprite>("green")!);
         var texture = red.Texture;
@@ -44,7 +44,7 @@ public sealed class TextureTests : IDisposable
     {
         // Two texels to a pixel.
         _camera.Size = 2;
-        var texture = Texture.FromEncoded(RedThenGreen());
+        var texture = Texture.FromEncoded(Picture.Png(50, "RG"));
         var whole = new Sprite("whole", texture);
         var renderer = Show(whole, 0);
         Assert.Equal("RG", _host.Capture().Read((-12, 0), (12, 0)));
@@ -91,18 +91,4 @@ public sealed class TextureTests : IDisposable
 
     private SpriteRenderer Show(Sprite sprite, float x) =>
         _host.Spawn(new Node { LocalPosition = new Vector2(x, 0) }).Add(new SpriteRenderer { Sprite = sprite });
-
-    private static byte[] RedThenGreen()
-    {
-        using var bitmap = new SKBitmap(100, 50);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Red);
-            using var green = new SKPaint { Color = SKColors.Lime };
-            canvas.DrawRect(50, 0, 50, 50, green);
-        }
-
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
-        return png.ToArray();
-    }
 }

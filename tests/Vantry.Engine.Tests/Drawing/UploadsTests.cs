@@ -17,7 +17,7 @@ public sealed class UploadsTests : IDisposable
     {
         // No card here: the processor's parts stand in for its pictures.
         using var uploads = new Uploads(gpu: null);
-        var texture = Texture.FromEncoded(RedThenGreen());
+        var texture = Texture.FromEncoded(Picture.Png(50, "RG"));
         var (town, stage, persistent) = (Scene("Map"), Scene("Puzzle"), Scene("Persistent"));
 
         var red = Draw(uploads, town, texture, Left, share: 0.5f);
@@ -47,7 +47,7 @@ public sealed class UploadsTests : IDisposable
     public void A_cutting_that_fails_on_another_thread_leaves_its_parts_to_be_cut_as_they_are_drawn()
     {
         using var uploads = new Uploads(gpu: null);
-        var texture = Texture.FromEncoded(RedThenGreen());
+        var texture = Texture.FromEncoded(Picture.Png(50, "RG"));
 
         // No picture can be made with fewer than no texels.
         Assert.True(texture.CutAhead([(Left, new SKSizeI(-1, -1))]));
@@ -55,7 +55,7 @@ public sealed class UploadsTests : IDisposable
         Assert.Equal(SKColors.Red, TopLeft(red.Image));
 
         // Nor does it fail the package that frees its texture before anything is drawn.
-        var unseen = Texture.FromEncoded(RedThenGreen());
+        var unseen = Texture.FromEncoded(Picture.Png(50, "RG"));
         Assert.True(unseen.CutAhead([(Right, new SKSizeI(-1, -1))]));
         unseen.Dispose();
         Assert.Null(unseen.Part(Right, uploads));
@@ -73,19 +73,5 @@ public sealed class UploadsTests : IDisposable
     {
         using var pixels = image.PeekPixels();
         return pixels.GetPixelColor(0, 0);
-    }
-
-    private static byte[] RedThenGreen()
-    {
-        using var bitmap = new SKBitmap(100, 50);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Red);
-            using var green = new SKPaint { Color = SKColors.Lime };
-            canvas.DrawRect(50, 0, 50, 50, green);
-        }
-
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
-        return png.ToArray();
     }
 }
