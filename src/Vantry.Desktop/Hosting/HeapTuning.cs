@@ -1,8 +1,12 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Vantry.Desktop;
 
-/// <summary>How the C library hands out memory to the native libraries: to Skia, the OpenGL driver and SQLite.</summary>
+/// <summary>
+/// How the process keeps its memory: how the C library hands it out to the native libraries (Skia, the OpenGL driver
+/// and SQLite), and how it is given back after a change of scene.
+/// </summary>
 internal static partial class HeapTuning
 {
     private const int MmapThreshold = -3;
@@ -10,6 +14,8 @@ internal static partial class HeapTuning
     // Pictures and textures are megabytes each. Placed in the heap, the memory of one that is freed stays with the
     // process wherever anything newer lies above it; mapped on their own, they go back to the system when freed.
     private const int OwnMappingBytes = 256 << 10;
+
+    private static bool s_canTrim = OperatingSystem.IsLinux();
 
     /// <summary>Takes effect for what is allocated from now on; it must run before the window is opened.</summary>
     public static void Apply()
@@ -28,6 +34,36 @@ internal static partial class HeapTuning
         }
     }
 
+    /// <summary>
+    /// Collects what the scene that went left, runs the finalizers that free the native memory of Skia's objects among
+    /// it, and hands the free pages of the C library's heap back to the system.
+    /// </summary>
+    /// <remarks>
+    /// A steady frame allocates nothing, so without this the garbage of a change of scene is promoted and waits for a
+    /// full collection that may not come for many changes, holding its pictures' native memory all along.
+    /// </remarks>
+    public static void Release()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        if (!s_canTrim)
+            return;
+
+        try
+        {
+            // Freed blocks below the heap's top otherwise stay with the process.
+            _ = Trim(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            s_canTrim = false;
+        }
+    }
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
 }

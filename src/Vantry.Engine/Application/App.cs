@@ -119,6 +119,12 @@ public sealed class App : IDisposable
     /// <summary>Asks the host to end the run after this frame.</summary>
     public static void Quit() => Current.QuitRequested = true;
 
+    /// <summary>
+    /// Gives the system back the memory that a change of scene left behind, as far as the host can. Call it once the
+    /// scene that came is ready and still covered: it may hold up the frame for some tens of milliseconds.
+    /// </summary>
+    public static void ReleaseMemory() => Current._options.ReleaseMemory?.Invoke();
+
     /// <summary>Logs an exception that ended a hook, routine or callback. The frame goes on.</summary>
     public static void Report(Exception exception)
     {

@@ -23,6 +23,12 @@ public sealed record AppOptions
     /// <summary>Makes the random source repeatable.</summary>
     public int? RandomSeed { get; init; }
 
+    /// <summary>
+    /// Gives the system back what a change of scene left behind, once the scene that came is ready. It may stop the
+    /// frame for some tens of milliseconds, so it is asked for behind a loading cover. Without it, nothing is done.
+    /// </summary>
+    public Action? ReleaseMemory { get; init; }
+
     /// <summary>Stands between every request and the network.</summary>
     public DelegatingHandler? WebInterceptor { get; init; }
 }

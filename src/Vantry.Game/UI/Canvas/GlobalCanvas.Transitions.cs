@@ -49,6 +49,8 @@ public sealed partial class GlobalCanvas
             return;
         }
 
+        // The scene behind it is ready, and the cover still hides the frame that this holds up.
+        App.ReleaseMemory();
         loading.OnPostHide += () =>
         {
             // A transition may have put up another view in the meantime.
