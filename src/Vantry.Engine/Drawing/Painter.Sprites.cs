@@ -4,7 +4,9 @@ namespace Vantry.Engine;
 
 public sealed partial class Painter
 {
-    private static readonly SKSamplingOptions s_sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    // From this many texels, such as a town's ground or its buildings, a picture is kept only as sharp as the view
+    // shows it: from afar, most of it would be texels that are never seen.
+    private const float StreamedTexels = 512 * 512;
 
     private readonly SpritePaint _spritePaint = new();
 
@@ -21,7 +23,7 @@ public sealed partial class Painter
         var paint = PaintFor(color, material);
         paint.IsAntialias = _isTurned && part.ReachesEdge;
         var source = SKRect.Create(part.Image.Width * fill, part.Image.Height);
-        Canvas.DrawImage(part.Image, source, (area with { Width = area.Width * fill }).ToSkia(), s_sampling, paint);
+        Canvas.DrawImage(part.Image, source, (area with { Width = area.Width * fill }).ToSkia(), part.Sampling, paint);
     }
 
     /// <summary>Cuts a sprite's texels ahead of its drawing, which cuts them only once the sprite is in view.</summary>
@@ -63,7 +65,7 @@ public sealed partial class Painter
                     column.SourceEnd * part.Scale.X,
                     row.SourceEnd * part.Scale.Y);
                 var cell = new SKRect(column.Start, row.Start, column.End, row.End);
-                Canvas.DrawImage(part.Image, source, cell, s_sampling, paint);
+                Canvas.DrawImage(part.Image, source, cell, part.Sampling, paint);
             }
         }
     }
@@ -81,13 +83,18 @@ public sealed partial class Painter
     }
 
     // The sprite's texels, cut at the share of them that the screen can show: where it covers a local size now, and at
-    // least as many as its own size shows at the closest view, which a node that is growing into view will reach.
+    // least as many as its own size shows at the closest view, which a node that is growing into view will reach. A
+    // large picture in a view that can come closer is cut for the drawing as it is instead, and follows it.
     private TexturePart? Cut(Sprite sprite, Vector2 size)
     {
         var m = Canvas.TotalMatrix;
         var across = MathF.Sqrt((m.ScaleX * m.ScaleX) + (m.SkewY * m.SkewY)) * size.X / sprite.Source.Width;
         var down = MathF.Sqrt((m.SkewX * m.SkewX) + (m.ScaleY * m.ScaleY)) * size.Y / sprite.Source.Height;
-        var share = MathF.Max(MathF.Max(across, down) * _closeness, _unitPixels / sprite.Density);
+        var shown = MathF.Max(across, down);
+        if (_closeness > 1 && sprite.Source.Width * sprite.Source.Height >= StreamedTexels)
+            return sprite.Texture.Part(sprite.Source, Uploads, shown, PartUse.Streamed);
+
+        var share = MathF.Max(shown * _closeness, _unitPixels / sprite.Density);
         return sprite.Texture.Part(sprite.Source, Uploads, share);
     }
 

@@ -17,6 +17,9 @@ internal sealed class PartsAhead
     public PartsAhead(SKImage encoded, List<(Rect Area, SKSizeI Size)> parts) =>
         _cutting = Task.Run(() => Cut(encoded, parts));
 
+    /// <summary>Whether the cutting is over, so that taking a part waits for nothing.</summary>
+    public bool IsDone => _cutting.IsCompleted;
+
     /// <summary>Whether every part has been taken, or none could be cut.</summary>
     public bool IsEmpty => Parts.Count == 0;
 

@@ -19,6 +19,8 @@ public sealed class Texture(SKImage image) : IDisposable
     private SKImage? _encoded;
     private SKImage? _decoded = image;
     private PartsAhead? _ahead;
+    // A streamed part cut again on another thread, at the size that its drawings now call for.
+    private PartsAhead? _resizing;
     private HashSet<Rect>? _areas;
     private int _cutAtSweep;
     private bool _isDisposed;
@@ -43,6 +45,7 @@ public sealed class Texture(SKImage image) : IDisposable
     {
         // The file is freed only once the cutting that reads it is over.
         LetGoOfCutAhead();
+        LetGoOfResized();
         foreach (var part in _parts.Values)
             part.Dispose();
         _parts.Clear();
@@ -69,22 +72,31 @@ public sealed class Texture(SKImage image) : IDisposable
     /// The share of the area's texels, across and down, that the screen shows at most: a part with too few for it is
     /// cut again.
     /// </param>
-    internal TexturePart? Part(Rect area, Uploads? uploads = null, float share = 1)
+    /// <param name="use">How its drawings show the part, which a streamed one follows as the share changes.</param>
+    internal TexturePart? Part(Rect area, Uploads? uploads = null, float share = 1, PartUse use = PartUse.Zoomed)
     {
+        var texels = SKRectI.Round(SKRect.Create(area.X, area.Y, area.Width, area.Height));
+
         // A part is freed without its texture when the painter that drew it is done.
         var old = _parts.GetValueOrDefault(area);
-        if (old is { IsDisposed: false } && IsSharp(old.Scale, share))
+        if (old is { IsDisposed: false })
         {
-            uploads?.Mark(old);
-            return old;
+            old.MostShareAsked = MathF.Max(old.MostShareAsked, share);
+            if (TakeResized(area, texels, share, uploads?.Gpu) is { } resized)
+                return Keep(area, old, resized, uploads);
+
+            if (IsSharp(old.Scale, share) || (use == PartUse.Streamed && Resize(area, SizeFor(texels.Size, share))))
+            {
+                uploads?.Mark(old);
+                return old;
+            }
         }
 
-        var texels = SKRectI.Round(SKRect.Create(area.X, area.Y, area.Width, area.Height));
         if (!_isDisposed && TakeAhead(area) is { } ahead)
         {
             if (IsSharp(new Vector2((float)ahead.Width / texels.Width, (float)ahead.Height / texels.Height), share))
             {
-                var cut = new TexturePart(ahead, ahead.Info.Size, ownsImage: true, uploads?.Gpu, texels.Size);
+                var cut = new TexturePart(ahead, ahead.Info.Size, ownsImage: true, uploads?.Gpu, use, texels.Size);
                 return Keep(area, old, cut, uploads);
             }
 
@@ -96,8 +108,8 @@ public sealed class Texture(SKImage image) : IDisposable
 
         var size = SizeFor(texels.Size, share);
         var part = texels == decoded.Info.Rect
-            ? new TexturePart(decoded, size, ownsImage: false, uploads?.Gpu)
-            : new TexturePart(decoded.Subset(texels), size, ownsImage: true, uploads?.Gpu);
+            ? new TexturePart(decoded, size, ownsImage: false, uploads?.Gpu, use)
+            : new TexturePart(decoded.Subset(texels), size, ownsImage: true, uploads?.Gpu, use);
         Keep(area, old, part, uploads);
         if (_areas is { } areas && IsCut(areas))
             LetGoOfTexels(decoded);
@@ -112,7 +124,8 @@ public sealed class Texture(SKImage image) : IDisposable
     /// <returns>Whether they are being cut: not where the picture is decoded already, or cannot be again.</returns>
     internal bool CutAhead(List<(Rect Area, SKSizeI Size)> parts)
     {
-        if (_isDisposed || _decoded is not null || _ahead is not null || _encoded is not { } encoded)
+        var busy = _ahead is not null || _resizing is not null;
+        if (_isDisposed || _decoded is not null || busy || _encoded is not { } encoded)
             return false;
 
         _ahead = new PartsAhead(encoded, parts);
@@ -124,6 +137,30 @@ public sealed class Texture(SKImage image) : IDisposable
     {
         _ahead?.Dispose();
         _ahead = null;
+    }
+
+    /// <summary>Lets go of what is being cut for a streamed part, once that part is freed.</summary>
+    internal void LetGoOfResized()
+    {
+        _resizing?.Dispose();
+        _resizing = null;
+    }
+
+    /// <summary>
+    /// Cuts a streamed part smaller on another thread where the drawings since the last sweep have shown less than
+    /// half of its texels: a town seen from close up and then from afar would otherwise keep every picture sharp.
+    /// </summary>
+    internal void Settle(Rect area, TexturePart part)
+    {
+        var asked = part.MostShareAsked;
+        part.MostShareAsked = 0;
+        if (part.Use != PartUse.Streamed || part.IsDisposed || asked <= 0)
+            return;
+
+        var texels = SKRectI.Round(SKRect.Create(area.X, area.Y, area.Width, area.Height));
+        var size = SizeFor(texels.Size, asked);
+        if (2L * size.Width * size.Height <= (long)part.Image.Width * part.Image.Height)
+            _ = Resize(area, size);
     }
 
     /// <summary>Lets go of the decoded picture, where the file can give it again.</summary>
@@ -193,6 +230,40 @@ public sealed class Texture(SKImage image) : IDisposable
         return part;
     }
 
+    // Starts cutting a streamed part at another size from the file, unless that is under way or the texels are at
+    // hand; false where it is better cut at once.
+    private bool Resize(Rect area, SKSizeI size)
+    {
+        if (_resizing is not null)
+            return true;
+        if (_isDisposed || _decoded is not null || _ahead is not null || _encoded is not { } encoded)
+            return false;
+
+        _resizing = new PartsAhead(encoded, [(area, size)]);
+        return true;
+    }
+
+    // What was cut for a streamed part, once it is ready, if it is sharp enough for the drawing; the cutting is over.
+    private TexturePart? TakeResized(Rect area, SKRectI texels, float share, GRContext? gpu)
+    {
+        if (_resizing is not { IsDone: true } resizing)
+            return null;
+
+        // Another area of the picture may be drawn first: the cutting waits for its own.
+        var image = resizing.Take(area);
+        if (resizing.IsEmpty)
+            LetGoOfResized();
+        if (image is null)
+            return null;
+        if (!IsSharp(new Vector2((float)image.Width / texels.Width, (float)image.Height / texels.Height), share))
+        {
+            image.Dispose();
+            return null;
+        }
+
+        return new TexturePart(image, image.Info.Size, ownsImage: true, gpu, PartUse.Streamed, texels.Size);
+    }
+
     private SKImage? TakeAhead(Rect area)
     {
         if (_ahead is not { } ahead)
@@ -208,6 +279,7 @@ public sealed class Texture(SKImage image) : IDisposable
     {
         // The file is read by one thread at a time.
         _ahead?.Wait();
+        _resizing?.Wait();
         if (_decoded is null && _encoded is { } encoded && (_decoded = encoded.ToRasterImage(ensurePixelData: true)) is null)
         {
             // A file that cannot be decoded draws nothing, and is not tried again in every frame.

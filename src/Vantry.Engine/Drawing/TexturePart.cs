@@ -12,6 +12,9 @@ internal sealed class TexturePart : IDisposable
 {
     private const byte FaintAlpha = 32;
 
+    private static readonly SKSamplingOptions s_mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKSamplingOptions s_plain = new(SKFilterMode.Linear);
+
     private readonly SKImage _image;
     private bool _ownsImage;
     private SKShader? _shader;
@@ -23,9 +26,12 @@ internal sealed class TexturePart : IDisposable
     /// The graphics card to keep the texels on. A drawing would upload them there anyway, and the processor's copy is
     /// then only a second one, so it is let go.
     /// </param>
+    /// <param name="use">How its drawings show it: a zoomed one may be drawn much smaller, and has mipmaps.</param>
     /// <param name="area">The size of the area, where the texels were shrunk beforehand.</param>
-    public TexturePart(SKImage image, SKSizeI size, bool ownsImage, GRContext? gpu, SKSizeI? area = null)
+    public TexturePart(
+        SKImage image, SKSizeI size, bool ownsImage, GRContext? gpu, PartUse use = PartUse.Zoomed, SKSizeI? area = null)
     {
+        Use = use;
         var whole = area ?? image.Info.Size;
         if (size != image.Info.Size && Shrink(image, size) is { } shrunk)
         {
@@ -39,7 +45,7 @@ internal sealed class TexturePart : IDisposable
         // Read while the texels are still at hand.
         ReachesEdge = ScanEdge(image);
         // Outside the cache's budget, which is left to what Skia makes and reuses by itself.
-        if (gpu is { IsAbandoned: false } && image.ToTextureImage(gpu, mipmapped: true, budgeted: false) is { } uploaded)
+        if (gpu is { IsAbandoned: false } && image.ToTextureImage(gpu, mipmapped: HasMipmaps, budgeted: false) is { } uploaded)
         {
             if (ownsImage)
                 image.Dispose();
@@ -57,6 +63,17 @@ internal sealed class TexturePart : IDisposable
     public Vector2 Scale { get; }
 
     public bool IsDisposed { get; private set; }
+
+    public PartUse Use { get; }
+
+    /// <summary>Whether it is sampled through mipmaps, which a picture on the card then holds too.</summary>
+    public bool HasMipmaps => Use == PartUse.Zoomed;
+
+    /// <summary>How it is sampled: a picture without mipmaps would be given them in the card's cache.</summary>
+    public SKSamplingOptions Sampling => HasMipmaps ? s_mipmapped : s_plain;
+
+    /// <summary>The largest share of its texels that a drawing has asked for since the last sweep.</summary>
+    public float MostShareAsked { get; set; }
 
     /// <summary>The scene that drew it last, on a card that keeps its texels; null on the processor.</summary>
     public Scene? DrawnBy { get; set; }

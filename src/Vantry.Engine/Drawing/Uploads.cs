@@ -67,6 +67,7 @@ internal sealed class Uploads(GRContext? gpu) : IDisposable
                 continue;
 
             alive.LetGoOfDecoded();
+            alive.LetGoOfResized();
             drawn ??= [];
             if (!drawn.TryGetValue(scene.Name, out var shown))
                 drawn[scene.Name] = shown = [];
@@ -115,7 +116,7 @@ internal sealed class Uploads(GRContext? gpu) : IDisposable
         Sweeps++;
         for (var i = _parts.Count - 1; i >= 0; i--)
         {
-            var (texture, _, part) = _parts[i];
+            var (texture, area, part) = _parts[i];
             if (part.IsDisposed || !texture.TryGetTarget(out var alive))
             {
                 part.Dispose();
@@ -123,6 +124,7 @@ internal sealed class Uploads(GRContext? gpu) : IDisposable
             }
             else
             {
+                alive.Settle(area, part);
                 alive.Rest(this);
             }
         }

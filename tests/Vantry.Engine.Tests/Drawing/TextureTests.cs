@@ -89,6 +89,27 @@ public sealed class TextureTests : IDisposable
         Assert.Equal(Vector2.One, texture.ShareCut(strip.Source));
     }
 
+    [Fact]
+    public void A_large_picture_in_a_view_that_can_come_closer_is_cut_for_the_view_as_it_is_and_follows_it()
+    {
+        // Two texels to a pixel, in a view that may come twice as close.
+        (_camera.Size, _camera.ClosestSize) = (2, 1);
+        var texture = Texture.FromEncoded(Picture.Png(256, "RG", "GR"));
+        var ground = new Sprite("ground", texture);
+        Show(ground, 0);
+        Assert.Equal("RG", _host.Capture().Read((-12, 12), (12, 12)));
+        Assert.Equal(new Vector2(0.5f), texture.ShareCut(ground.Source));
+
+        // Come closer, it is drawn from the part it has until a sharper one has been cut.
+        _camera.Size = 1;
+        var until = DateTime.UtcNow.AddSeconds(10);
+        while (texture.ShareCut(ground.Source) != Vector2.One)
+        {
+            Assert.Equal("RG", _host.Capture().Read((-12, 12), (12, 12)));
+            Assert.True(DateTime.UtcNow < until, "No sharper part was cut.");
+        }
+    }
+
     private SpriteRenderer Show(Sprite sprite, float x) =>
         _host.Spawn(new Node { LocalPosition = new Vector2(x, 0) }).Add(new SpriteRenderer { Sprite = sprite });
 }

@@ -61,10 +61,59 @@ public sealed class UploadsTests : IDisposable
         Assert.Null(unseen.Part(Right, uploads));
     }
 
-    private static TexturePart Draw(Uploads uploads, Scene scene, Texture texture, Rect area, float share = 1)
+    [Fact]
+    public void A_streamed_part_is_cut_sharper_on_another_thread_as_its_view_comes_closer_and_smaller_as_it_goes()
+    {
+        using var uploads = new Uploads(gpu: null);
+        var texture = Texture.FromEncoded(Picture.Png(50, "RG"));
+        var town = Scene("Map");
+        var far = Draw(uploads, town, texture, Whole, share: 0.5f, use: PartUse.Streamed);
+        Assert.Equal(new Vector2(0.5f), far.Scale);
+        texture.LetGoOfDecoded();
+
+        // Closer, it is drawn as it is until the sharper part has been cut, which decodes nothing on this thread.
+        Assert.Same(far, Draw(uploads, town, texture, Whole, share: 1, use: PartUse.Streamed));
+        var near = Changed(far, () => Draw(uploads, town, texture, Whole, share: 1, use: PartUse.Streamed));
+        Assert.Equal(Vector2.One, near.Scale);
+        Assert.True(far.IsDisposed);
+        Assert.False(texture.HoldsTexels);
+        Assert.Equal(SKColors.Red, TopLeft(near.Image));
+
+        // Drawn at less than half of its texels, it stays sharp until a sweep has seen it so for all its drawings.
+        uploads.Sweep();
+        Assert.Same(near, Draw(uploads, town, texture, Whole, share: 0.25f, use: PartUse.Streamed));
+        Thread.Sleep(50);
+        Assert.Same(near, Draw(uploads, town, texture, Whole, share: 0.25f, use: PartUse.Streamed));
+        uploads.Sweep();
+        var again = Changed(near, () => Draw(uploads, town, texture, Whole, share: 0.25f, use: PartUse.Streamed));
+        Assert.Equal(0.25f, again.Scale.X);
+
+        // A part that is not streamed keeps what it was cut with.
+        var right = Draw(uploads, town, texture, Right, share: 1);
+        Draw(uploads, town, texture, Right, share: 0.25f);
+        uploads.Sweep();
+        Thread.Sleep(50);
+        Assert.Same(right, Draw(uploads, town, texture, Right, share: 0.25f));
+    }
+
+    private static TexturePart Draw(
+        Uploads uploads, Scene scene, Texture texture, Rect area, float share = 1, PartUse use = PartUse.Zoomed)
     {
         uploads.Drawing = scene;
-        return texture.Part(area, uploads, share)!;
+        return texture.Part(area, uploads, share, use)!;
+    }
+
+    // Draws until another part comes than the one drawn so far, as the thread that cuts it is done.
+    private static TexturePart Changed(TexturePart old, Func<TexturePart> draw)
+    {
+        var until = DateTime.UtcNow.AddSeconds(10);
+        while (draw() is var part && part == old)
+        {
+            Assert.True(DateTime.UtcNow < until, "No other part was cut.");
+            Thread.Sleep(5);
+        }
+
+        return draw();
     }
 
     private static Scene Scene(string name) => new(name, new Node(name));
