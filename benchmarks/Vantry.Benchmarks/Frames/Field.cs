@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vantry.Benchmarks;
 
 /// <summary>A backdrop and 200 turned sprites, which can be drawn with the engine or without it.</summary>
-internal sealed class Field
+internal sealed class Field : IDisposable
 {
     private const int SpriteCount = 200;
     private const int PictureCount = 24;
@@ -25,6 +25,13 @@ internal sealed class Field
                 random.Range(0f, 360f),
                 random.Range(0.35f, 0.65f))),
         ];
+    }
+
+    /// <summary>Lets go of the pictures, where nothing draws the field any more: a game measured after keeps none.</summary>
+    public void Dispose()
+    {
+        foreach (var image in _pieces.Select(piece => piece.Image).Distinct())
+            image.Dispose();
     }
 
     /// <summary>The floor: the least that this picture can cost, filtered as the engine filters it.</summary>

@@ -52,6 +52,8 @@ internal sealed class GameBenchmark(GameSeat seat)
         Frames("fullest puzzle", new SteadyFrames(seat.Window, seat.Host, _field).Measure());
         LeavePuzzle();
 
+        // The floor's pictures belong to the measuring, not to the game whose memory is measured next.
+        _field.Dispose();
         var resident = Rounds(stage);
         _figures.Under("Launch to the title, from the process's start", launch, MostLaunchSeconds, "s");
         Figures.Note($"again on the full save, from a new game in the same window: {relaunch:F2} s");
