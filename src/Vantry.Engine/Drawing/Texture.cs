@@ -234,8 +234,15 @@ public sealed class Texture(SKImage image) : IDisposable
     // hand; false where it is better cut at once.
     private bool Resize(Rect area, SKSizeI size)
     {
-        if (_resizing is not null)
-            return true;
+        if (_resizing is { } resizing)
+        {
+            if (!resizing.IsDone)
+                return true;
+
+            // Over and not taken, so cut for an area that is no longer drawn: kept, it would hold up every other.
+            LetGoOfResized();
+        }
+
         if (_isDisposed || _decoded is not null || _ahead is not null || _encoded is not { } encoded)
             return false;
 
@@ -249,7 +256,7 @@ public sealed class Texture(SKImage image) : IDisposable
         if (_resizing is not { IsDone: true } resizing)
             return null;
 
-        // Another area of the picture may be drawn first: the cutting waits for its own.
+        // Another area of the picture may be drawn first: the cutting waits for its own, unless that one too is cut.
         var image = resizing.Take(area);
         if (resizing.IsEmpty)
             LetGoOfResized();

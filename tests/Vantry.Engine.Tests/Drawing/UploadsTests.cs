@@ -96,6 +96,24 @@ public sealed class UploadsTests : IDisposable
         Assert.Same(right, Draw(uploads, town, texture, Right, share: 0.25f));
     }
 
+    [Fact]
+    public void A_sharper_part_cut_for_an_area_no_longer_drawn_does_not_hold_up_the_others_of_its_picture()
+    {
+        using var uploads = new Uploads(gpu: null);
+        var texture = Texture.FromEncoded(Picture.Png(50, "RG"));
+        var town = Scene("Map");
+        Draw(uploads, town, texture, Left, share: 0.5f, use: PartUse.Streamed);
+        var right = Draw(uploads, town, texture, Right, share: 0.5f, use: PartUse.Streamed);
+        texture.LetGoOfDecoded();
+
+        // The left one comes closer and goes out of view while its sharper part is cut.
+        Draw(uploads, town, texture, Left, share: 1, use: PartUse.Streamed);
+        var near = Changed(right, () => Draw(uploads, town, texture, Right, share: 1, use: PartUse.Streamed));
+        Assert.Equal(Vector2.One, near.Scale);
+        Assert.Equal(SKColors.Lime, TopLeft(near.Image));
+        Assert.False(texture.HoldsTexels);
+    }
+
     private static TexturePart Draw(
         Uploads uploads, Scene scene, Texture texture, Rect area, float share = 1, PartUse use = PartUse.Zoomed)
     {
