@@ -83,7 +83,7 @@ public sealed class Texture(SKImage image) : IDisposable
         {
             old.MostShareAsked = MathF.Max(old.MostShareAsked, share);
             if (TakeResized(area, texels, share, uploads?.Gpu) is { } resized)
-                return Keep(area, old, resized, uploads);
+                return Keep(area, old, resized, uploads, share);
 
             if (IsSharp(old.Scale, share) || (use == PartUse.Streamed && Resize(area, SizeFor(texels.Size, share))))
             {
@@ -97,7 +97,7 @@ public sealed class Texture(SKImage image) : IDisposable
             if (IsSharp(new Vector2((float)ahead.Width / texels.Width, (float)ahead.Height / texels.Height), share))
             {
                 var cut = new TexturePart(ahead, ahead.Info.Size, ownsImage: true, uploads?.Gpu, use, texels.Size);
-                return Keep(area, old, cut, uploads);
+                return Keep(area, old, cut, uploads, share);
             }
 
             ahead.Dispose();
@@ -110,7 +110,7 @@ public sealed class Texture(SKImage image) : IDisposable
         var part = texels == decoded.Info.Rect
             ? new TexturePart(decoded, size, ownsImage: false, uploads?.Gpu, use)
             : new TexturePart(decoded.Subset(texels), size, ownsImage: true, uploads?.Gpu, use);
-        Keep(area, old, part, uploads);
+        Keep(area, old, part, uploads, share);
         if (_areas is { } areas && IsCut(areas))
             LetGoOfTexels(decoded);
         return part;
@@ -217,9 +217,12 @@ public sealed class Texture(SKImage image) : IDisposable
         return true;
     }
 
-    private TexturePart Keep(Rect area, TexturePart? old, TexturePart part, Uploads? uploads)
+    // The share it is cut for counts among those asked of it: a sweep that came before another drawing would otherwise
+    // cut it smaller than that drawing shows it.
+    private TexturePart Keep(Rect area, TexturePart? old, TexturePart part, Uploads? uploads, float share)
     {
         old?.Dispose();
+        part.MostShareAsked = share;
         _parts[area] = part;
         if (uploads is not null)
         {

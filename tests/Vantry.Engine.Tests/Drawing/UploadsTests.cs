@@ -114,6 +114,35 @@ public sealed class UploadsTests : IDisposable
         Assert.False(texture.HoldsTexels);
     }
 
+    [Fact]
+    public void A_streamed_part_drawn_at_two_sizes_stays_as_sharp_as_the_larger_across_a_sweep_just_after_it_is_cut()
+    {
+        using var uploads = new Uploads(gpu: null);
+        var texture = Texture.FromEncoded(Picture.Png(50, "RG"));
+        var town = Scene("Map");
+        var far = Draw(uploads, town, texture, Whole, share: 0.25f, use: PartUse.Streamed);
+        texture.LetGoOfDecoded();
+
+        // In each frame it is drawn large, then small, until the large drawing takes the sharper part.
+        var until = DateTime.UtcNow.AddSeconds(10);
+        TexturePart near;
+        while ((near = Draw(uploads, town, texture, Whole, share: 1, use: PartUse.Streamed)) == far)
+        {
+            Draw(uploads, town, texture, Whole, share: 0.25f, use: PartUse.Streamed);
+            Assert.True(DateTime.UtcNow < until, "No sharper part was cut.");
+            Thread.Sleep(5);
+        }
+
+        Draw(uploads, town, texture, Whole, share: 0.25f, use: PartUse.Streamed);
+        uploads.Sweep();
+        Thread.Sleep(50);
+
+        // Compared by reference: a failure would otherwise print the freed part's pictures.
+        var small = Draw(uploads, town, texture, Whole, share: 0.25f, use: PartUse.Streamed);
+        Assert.True(small == near, "It was cut smaller.");
+        Assert.True(Draw(uploads, town, texture, Whole, share: 1, use: PartUse.Streamed) == near, "It was cut again.");
+    }
+
     private static TexturePart Draw(
         Uploads uploads, Scene scene, Texture texture, Rect area, float share = 1, PartUse use = PartUse.Zoomed)
     {
