@@ -82,8 +82,13 @@ public sealed class Texture(SKImage image) : IDisposable
         if (old is { IsDisposed: false })
         {
             old.MostShareAsked = MathF.Max(old.MostShareAsked, share);
-            if (TakeResized(area, texels, share, uploads?.Gpu) is { } resized)
+            if (TakeResized(area, texels, share, use, old, uploads?.Gpu) is { } resized)
+            {
+                // A view that is still coming closer needs more yet.
+                if (!IsSharp(resized.Scale, share))
+                    _ = Resize(area, SizeFor(texels.Size, share));
                 return Keep(area, old, resized, uploads, share);
+            }
 
             if (IsSharp(old.Scale, share) || (use == PartUse.Streamed && Resize(area, SizeFor(texels.Size, share))))
             {
@@ -253,8 +258,9 @@ public sealed class Texture(SKImage image) : IDisposable
         return true;
     }
 
-    // What was cut for a streamed part, once it is ready, if it is sharp enough for the drawing; the cutting is over.
-    private TexturePart? TakeResized(Rect area, SKRectI texels, float share, GRContext? gpu)
+    // What was cut for a streamed part, once it is ready, if it is sharp enough for the drawing or, for a streamed one,
+    // sharper than the part drawn so far; the cutting is over.
+    private TexturePart? TakeResized(Rect area, SKRectI texels, float share, PartUse use, TexturePart old, GRContext? gpu)
     {
         if (_resizing is not { IsDone: true } resizing)
             return null;
@@ -265,7 +271,11 @@ public sealed class Texture(SKImage image) : IDisposable
             LetGoOfResized();
         if (image is null)
             return null;
-        if (!IsSharp(new Vector2((float)image.Width / texels.Width, (float)image.Height / texels.Height), share))
+
+        // Dropped, it would leave a view that keeps coming closer with the part it had when it started.
+        var scale = new Vector2((float)image.Width / texels.Width, (float)image.Height / texels.Height);
+        var isSharper = use == PartUse.Streamed && MathF.Min(scale.X, scale.Y) > MathF.Min(old.Scale.X, old.Scale.Y);
+        if (!IsSharp(scale, share) && !isSharper)
         {
             image.Dispose();
             return null;

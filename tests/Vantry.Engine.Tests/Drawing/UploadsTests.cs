@@ -97,6 +97,24 @@ public sealed class UploadsTests : IDisposable
     }
 
     [Fact]
+    public void A_view_that_keeps_coming_closer_is_drawn_from_each_sharper_part_as_it_is_cut()
+    {
+        using var uploads = new Uploads(gpu: null);
+        var texture = Texture.FromEncoded(Picture.Png(50, "RG"));
+        var town = Scene("Map");
+        var far = Draw(uploads, town, texture, Whole, share: 0.25f, use: PartUse.Streamed);
+        texture.LetGoOfDecoded();
+
+        // Cut for half, it is already too blurry once done, but less so than what is drawn until then.
+        Draw(uploads, town, texture, Whole, share: 0.5f, use: PartUse.Streamed);
+        var half = Changed(far, () => Draw(uploads, town, texture, Whole, share: 1, use: PartUse.Streamed));
+        Assert.Equal(new Vector2(0.5f), half.Scale);
+        var near = Changed(half, () => Draw(uploads, town, texture, Whole, share: 1, use: PartUse.Streamed));
+        Assert.Equal(Vector2.One, near.Scale);
+        Assert.False(texture.HoldsTexels);
+    }
+
+    [Fact]
     public void A_sharper_part_cut_for_an_area_no_longer_drawn_does_not_hold_up_the_others_of_its_picture()
     {
         using var uploads = new Uploads(gpu: null);
