@@ -15,8 +15,6 @@ internal static partial class HeapTuning
     // process wherever anything newer lies above it; mapped on their own, they go back to the system when freed.
     private const int OwnMappingBytes = 256 << 10;
 
-    private static bool s_canTrim = OperatingSystem.IsLinux();
-
     /// <summary>Takes effect for what is allocated from now on; it must run before the window is opened.</summary>
     public static void Apply()
     {
@@ -47,7 +45,7 @@ internal static partial class HeapTuning
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
-        if (!s_canTrim)
+        if (!OperatingSystem.IsLinux())
             return;
 
         try
@@ -57,7 +55,8 @@ internal static partial class HeapTuning
         }
         catch (EntryPointNotFoundException)
         {
-            s_canTrim = false;
+            // Another C library than glibc, which has no such call; this runs once a change of scene, so it is not
+            // remembered.
         }
     }
 

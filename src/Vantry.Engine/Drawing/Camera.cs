@@ -34,6 +34,9 @@ public sealed class Camera : Component, IDrawScope
     /// <summary>How many times closer the camera can still come than it is now.</summary>
     internal float Closeness => ClosestSize > 0 && ClosestSize < Size ? Size / ClosestSize : 1;
 
+    /// <summary>Whether the camera zooms, whether or not it can come closer than it is now.</summary>
+    internal bool Zooms => ClosestSize > 0;
+
     /// <summary>Screen pixels to a canvas unit of the world at the closest zoom.</summary>
     internal float UnitPixels => View.UnitPixelsAt(ClosestSize > 0 ? Math.Min(ClosestSize, Size) : Size);
 
@@ -44,7 +47,7 @@ public sealed class Camera : Component, IDrawScope
     void IDrawScope.Enter(ref DrawState state, DrawList list)
     {
         state.WorldToScreen = View.WorldToScreen;
-        (state.Closeness, state.UnitPixels) = (Closeness, UnitPixels);
+        (state.Closeness, state.UnitPixels, state.Zooms) = (Closeness, UnitPixels, Zooms);
     }
 
     protected override void OnCreate() => ClaimMain();

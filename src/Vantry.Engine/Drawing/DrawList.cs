@@ -30,6 +30,7 @@ internal sealed class DrawList
             Clip = DrawState.NoClip,
             Closeness = Camera.Main?.Closeness ?? 1,
             UnitPixels = Camera.Main?.UnitPixels ?? View.UnitPixelsAt(View.DefaultSize),
+            Zooms = Camera.Main?.Zooms ?? false,
         };
         foreach (var scene in scenes.LoadedSpan)
         {
@@ -70,7 +71,7 @@ internal sealed class DrawList
             painter.Place(entry.LocalToScreen * Matrix3x2.CreateTranslation(entry.Nudge), entry.Alpha);
             painter.IsGrey = entry.IsGrey;
             painter.Scene = entry.Scene;
-            painter.Reach(entry.Closeness, entry.UnitPixels);
+            painter.Reach(entry.Closeness, entry.UnitPixels, entry.Zooms);
             try
             {
                 entry.Drawable.Draw(painter);
@@ -155,7 +156,8 @@ internal sealed class DrawList
             state.Clip,
             state.CatchesPointer,
             state.Closeness,
-            state.UnitPixels));
+            state.UnitPixels,
+            state.Zooms));
     }
 
     private readonly record struct Entry(
@@ -168,5 +170,6 @@ internal sealed class DrawList
         int Clip,
         bool CatchesPointer,
         float Closeness,
-        float UnitPixels);
+        float UnitPixels,
+        bool Zooms);
 }

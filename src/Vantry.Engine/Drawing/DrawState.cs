@@ -19,6 +19,9 @@ internal struct DrawState
     /// <summary>Screen pixels to a canvas unit at the closest view, as a node drawn at its own scale shows it.</summary>
     public float UnitPixels;
 
+    /// <summary>Whether the view zooms, even where it is as close as it comes: large pictures then follow it.</summary>
+    public bool Zooms;
+
     /// <summary>The face of a control that is held down, and how far it has sunk in its own units.</summary>
     public (Node? Face, float Depth) Sinking;
 

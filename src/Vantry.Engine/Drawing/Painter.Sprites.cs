@@ -84,14 +84,15 @@ public sealed partial class Painter
 
     // The sprite's texels, cut at the share of them that the screen can show: where it covers a local size now, and at
     // least as many as its own size shows at the closest view, which a node that is growing into view will reach. A
-    // large picture in a view that can come closer is cut for the drawing as it is instead, and follows it.
+    // large picture in a view that zooms is cut for the drawing as it is instead, and follows it: at the closest view
+    // too, which would otherwise decode it here and keep it whole when the view goes back.
     private TexturePart? Cut(Sprite sprite, Vector2 size)
     {
         var m = Canvas.TotalMatrix;
         var across = MathF.Sqrt((m.ScaleX * m.ScaleX) + (m.SkewY * m.SkewY)) * size.X / sprite.Source.Width;
         var down = MathF.Sqrt((m.SkewX * m.SkewX) + (m.ScaleY * m.ScaleY)) * size.Y / sprite.Source.Height;
         var shown = MathF.Max(across, down);
-        if (_closeness > 1 && sprite.Source.Width * sprite.Source.Height >= StreamedTexels)
+        if (_zooms && sprite.Source.Width * sprite.Source.Height >= StreamedTexels)
             return sprite.Texture.Part(sprite.Source, Uploads, shown, PartUse.Streamed);
 
         var share = MathF.Max(shown * _closeness, _unitPixels / sprite.Density);

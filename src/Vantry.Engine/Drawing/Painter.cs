@@ -14,6 +14,7 @@ public sealed partial class Painter : IDisposable
     private bool _isTurned;
     private float _closeness = 1;
     private float _unitPixels = 1;
+    private bool _zooms;
     private SKCanvas _canvas = null!;
     private int _frames;
 
@@ -99,8 +100,12 @@ public sealed partial class Painter : IDisposable
         Alpha = alpha;
     }
 
-    /// <summary>Says how close the view of the next drawings can come, so that pictures are cut sharp enough for it.</summary>
-    internal void Reach(float closeness, float unitPixels) => (_closeness, _unitPixels) = (closeness, unitPixels);
+    /// <summary>
+    /// Says how close the view of the next drawings can come, so that pictures are cut sharp enough for it, and whether
+    /// it zooms at all.
+    /// </summary>
+    internal void Reach(float closeness, float unitPixels, bool zooms) =>
+        (_closeness, _unitPixels, _zooms) = (closeness, unitPixels, zooms);
 
     /// <summary>Draws in the space of a child until <see cref="Pop"/>.</summary>
     internal void Push(in Matrix3x2 m)

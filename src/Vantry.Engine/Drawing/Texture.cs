@@ -82,8 +82,13 @@ public sealed class Texture(SKImage image) : IDisposable
         if (old is { IsDisposed: false })
         {
             old.MostShareAsked = MathF.Max(old.MostShareAsked, share);
-            if (TakeResized(area, texels, share, uploads?.Gpu) is { } resized)
-                return Keep(area, old, resized, uploads);
+            if (TakeResized(area, texels, share, use, old, uploads?.Gpu) is { } resized)
+            {
+                // A view that is still coming closer needs more yet.
+                if (!IsSharp(resized.Scale, share))
+                    _ = Resize(area, SizeFor(texels.Size, share));
+                return Keep(area, old, resized, uploads, share);
+            }
 
             if (IsSharp(old.Scale, share) || (use == PartUse.Streamed && Resize(area, SizeFor(texels.Size, share))))
             {
@@ -97,7 +102,7 @@ public sealed class Texture(SKImage image) : IDisposable
             if (IsSharp(new Vector2((float)ahead.Width / texels.Width, (float)ahead.Height / texels.Height), share))
             {
                 var cut = new TexturePart(ahead, ahead.Info.Size, ownsImage: true, uploads?.Gpu, use, texels.Size);
-                return Keep(area, old, cut, uploads);
+                return Keep(area, old, cut, uploads, share);
             }
 
             ahead.Dispose();
@@ -110,7 +115,7 @@ public sealed class Texture(SKImage image) : IDisposable
         var part = texels == decoded.Info.Rect
             ? new TexturePart(decoded, size, ownsImage: false, uploads?.Gpu, use)
             : new TexturePart(decoded.Subset(texels), size, ownsImage: true, uploads?.Gpu, use);
-        Keep(area, old, part, uploads);
+        Keep(area, old, part, uploads, share);
         if (_areas is { } areas && IsCut(areas))
             LetGoOfTexels(decoded);
         return part;
@@ -217,9 +222,12 @@ public sealed class Texture(SKImage image) : IDisposable
         return true;
     }
 
-    private TexturePart Keep(Rect area, TexturePart? old, TexturePart part, Uploads? uploads)
+    // The share it is cut for counts among those asked of it: a sweep that came before another drawing would otherwise
+    // cut it smaller than that drawing shows it.
+    private TexturePart Keep(Rect area, TexturePart? old, TexturePart part, Uploads? uploads, float share)
     {
         old?.Dispose();
+        part.MostShareAsked = share;
         _parts[area] = part;
         if (uploads is not null)
         {
@@ -234,8 +242,15 @@ public sealed class Texture(SKImage image) : IDisposable
     // hand; false where it is better cut at once.
     private bool Resize(Rect area, SKSizeI size)
     {
-        if (_resizing is not null)
-            return true;
+        if (_resizing is { } resizing)
+        {
+            if (!resizing.IsDone)
+                return true;
+
+            // Over and not taken, so cut for an area that is no longer drawn: kept, it would hold up every other.
+            LetGoOfResized();
+        }
+
         if (_isDisposed || _decoded is not null || _ahead is not null || _encoded is not { } encoded)
             return false;
 
@@ -243,19 +258,24 @@ public sealed class Texture(SKImage image) : IDisposable
         return true;
     }
 
-    // What was cut for a streamed part, once it is ready, if it is sharp enough for the drawing; the cutting is over.
-    private TexturePart? TakeResized(Rect area, SKRectI texels, float share, GRContext? gpu)
+    // What was cut for a streamed part, once it is ready, if it is sharp enough for the drawing or, for a streamed one,
+    // sharper than the part drawn so far; the cutting is over.
+    private TexturePart? TakeResized(Rect area, SKRectI texels, float share, PartUse use, TexturePart old, GRContext? gpu)
     {
         if (_resizing is not { IsDone: true } resizing)
             return null;
 
-        // Another area of the picture may be drawn first: the cutting waits for its own.
+        // Another area of the picture may be drawn first: the cutting waits for its own, unless that one too is cut.
         var image = resizing.Take(area);
         if (resizing.IsEmpty)
             LetGoOfResized();
         if (image is null)
             return null;
-        if (!IsSharp(new Vector2((float)image.Width / texels.Width, (float)image.Height / texels.Height), share))
+
+        // Dropped, it would leave a view that keeps coming closer with the part it had when it started.
+        var scale = new Vector2((float)image.Width / texels.Width, (float)image.Height / texels.Height);
+        var isSharper = use == PartUse.Streamed && MathF.Min(scale.X, scale.Y) > MathF.Min(old.Scale.X, old.Scale.Y);
+        if (!IsSharp(scale, share) && !isSharper)
         {
             image.Dispose();
             return null;

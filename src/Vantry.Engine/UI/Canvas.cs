@@ -53,7 +53,7 @@ public sealed class Canvas : Component, IDrawScope
 
         // A canvas that fills the view keeps its size on the screen however the camera zooms.
         if (isRoot && !InWorld)
-            (state.Closeness, state.UnitPixels) = (1, ScaleFactor);
+            (state.Closeness, state.UnitPixels, state.Zooms) = (1, ScaleFactor, false);
 
         if (isRoot || OverrideSorting)
             (state.Layer, state.Order) = (SortingLayer, SortingOrder);

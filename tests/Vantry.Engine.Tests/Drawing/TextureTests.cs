@@ -99,15 +99,20 @@ public sealed class TextureTests : IDisposable
         Show(ground, 0);
         Assert.Equal("RG", _host.Capture().Read((-12, 12), (12, 12)));
         Assert.Equal(new Vector2(0.5f), texture.ShareCut(ground.Source));
+        texture.LetGoOfDecoded();
 
-        // Come closer, it is drawn from the part it has until a sharper one has been cut.
+        // Come as close as it can, it is drawn from the part it has until a sharper one has been cut on another
+        // thread: the picture is not decoded again on this one.
         _camera.Size = 1;
         var until = DateTime.UtcNow.AddSeconds(10);
         while (texture.ShareCut(ground.Source) != Vector2.One)
         {
             Assert.Equal("RG", _host.Capture().Read((-12, 12), (12, 12)));
+            Assert.False(texture.HoldsTexels);
             Assert.True(DateTime.UtcNow < until, "No sharper part was cut.");
         }
+
+        Assert.False(texture.HoldsTexels);
     }
 
     private SpriteRenderer Show(Sprite sprite, float x) =>

@@ -96,6 +96,71 @@ public sealed class UploadsTests : IDisposable
         Assert.Same(right, Draw(uploads, town, texture, Right, share: 0.25f));
     }
 
+    [Fact]
+    public void A_view_that_keeps_coming_closer_is_drawn_from_each_sharper_part_as_it_is_cut()
+    {
+        using var uploads = new Uploads(gpu: null);
+        var texture = Texture.FromEncoded(Picture.Png(50, "RG"));
+        var town = Scene("Map");
+        var far = Draw(uploads, town, texture, Whole, share: 0.25f, use: PartUse.Streamed);
+        texture.LetGoOfDecoded();
+
+        // Cut for half, it is already too blurry once done, but less so than what is drawn until then.
+        Draw(uploads, town, texture, Whole, share: 0.5f, use: PartUse.Streamed);
+        var half = Changed(far, () => Draw(uploads, town, texture, Whole, share: 1, use: PartUse.Streamed));
+        Assert.Equal(new Vector2(0.5f), half.Scale);
+        var near = Changed(half, () => Draw(uploads, town, texture, Whole, share: 1, use: PartUse.Streamed));
+        Assert.Equal(Vector2.One, near.Scale);
+        Assert.False(texture.HoldsTexels);
+    }
+
+    [Fact]
+    public void A_sharper_part_cut_for_an_area_no_longer_drawn_does_not_hold_up_the_others_of_its_picture()
+    {
+        using var uploads = new Uploads(gpu: null);
+        var texture = Texture.FromEncoded(Picture.Png(50, "RG"));
+        var town = Scene("Map");
+        Draw(uploads, town, texture, Left, share: 0.5f, use: PartUse.Streamed);
+        var right = Draw(uploads, town, texture, Right, share: 0.5f, use: PartUse.Streamed);
+        texture.LetGoOfDecoded();
+
+        // The left one comes closer and goes out of view while its sharper part is cut.
+        Draw(uploads, town, texture, Left, share: 1, use: PartUse.Streamed);
+        var near = Changed(right, () => Draw(uploads, town, texture, Right, share: 1, use: PartUse.Streamed));
+        Assert.Equal(Vector2.One, near.Scale);
+        Assert.Equal(SKColors.Lime, TopLeft(near.Image));
+        Assert.False(texture.HoldsTexels);
+    }
+
+    [Fact]
+    public void A_streamed_part_drawn_at_two_sizes_stays_as_sharp_as_the_larger_across_a_sweep_just_after_it_is_cut()
+    {
+        using var uploads = new Uploads(gpu: null);
+        var texture = Texture.FromEncoded(Picture.Png(50, "RG"));
+        var town = Scene("Map");
+        var far = Draw(uploads, town, texture, Whole, share: 0.25f, use: PartUse.Streamed);
+        texture.LetGoOfDecoded();
+
+        // In each frame it is drawn large, then small, until the large drawing takes the sharper part.
+        var until = DateTime.UtcNow.AddSeconds(10);
+        TexturePart near;
+        while ((near = Draw(uploads, town, texture, Whole, share: 1, use: PartUse.Streamed)) == far)
+        {
+            Draw(uploads, town, texture, Whole, share: 0.25f, use: PartUse.Streamed);
+            Assert.True(DateTime.UtcNow < until, "No sharper part was cut.");
+            Thread.Sleep(5);
+        }
+
+        Draw(uploads, town, texture, Whole, share: 0.25f, use: PartUse.Streamed);
+        uploads.Sweep();
+        Thread.Sleep(50);
+
+        // Compared by reference: a failure would otherwise print the freed part's pictures.
+        var small = Draw(uploads, town, texture, Whole, share: 0.25f, use: PartUse.Streamed);
+        Assert.True(small == near, "It was cut smaller.");
+        Assert.True(Draw(uploads, town, texture, Whole, share: 1, use: PartUse.Streamed) == near, "It was cut again.");
+    }
+
     private static TexturePart Draw(
         Uploads uploads, Scene scene, Texture texture, Rect area, float share = 1, PartUse use = PartUse.Zoomed)
     {
