@@ -172,13 +172,15 @@ public sealed class UploadsTests : IDisposable
     private static TexturePart Changed(TexturePart old, Func<TexturePart> draw)
     {
         var until = DateTime.UtcNow.AddSeconds(10);
-        while (draw() is var part && part == old)
+        TexturePart part;
+        while ((part = draw()) == old)
         {
             Assert.True(DateTime.UtcNow < until, "No other part was cut.");
             Thread.Sleep(5);
         }
 
-        return draw();
+        // The part that came first: a drawing more could already take one cut after it.
+        return part;
     }
 
     private static Scene Scene(string name) => new(name, new Node(name));
