@@ -1,8 +1,8 @@
 namespace Vantry.Journeys.Resilience;
 
 /// <summary>
-/// Each request of a usual day in the game, failed once in each way: the player is told or the game tries again, and
-/// the same action succeeds once the line is whole.
+/// Each request of a usual day in the game, failed once in each way: the player is told in a message, and the same
+/// action succeeds once the line is whole.
 /// </summary>
 public sealed class FailedRequestJourneys : TownJourney
 {
@@ -59,8 +59,7 @@ public sealed class FailedRequestJourneys : TownJourney
         Assert.Contains(step.Call, Player.Wire.Calls);
         var told = Popup is { } popup && !IsGoodNews(popup);
         Dismiss();
-        var retried = Player.Wire.Calls.Count(call => call == step.Call) > 1;
-        Assert.True(told || retried, $"The failed {request} ({way}) was neither told nor tried again.");
+        Assert.True(told, $"The player was not told of the failed {request} ({way}).");
 
         Return();
         Player.Wire.Forget();

@@ -17,9 +17,18 @@ public sealed class KilledJourneys : TownJourney
         Download,
     }
 
-    /// <summary>Frames into the moment: the first frames, the middle of things, and near their end.</summary>
-    public static TheoryData<Moment, int> Cases => TroubleCases.Pick(
-        Enum.GetValues<Moment>(), [1, 3, 8, 20, 45, 90, 160, 300, 500, 800]);
+    /// <summary>
+    /// Frames into the moment: the first frames, the middle of things, and near their end. A purchase is over within
+    /// about 45 frames and a download within about 160, so each is killed only where it is still under way.
+    /// </summary>
+    public static TheoryData<Moment, int> Cases => TroubleCases.Pick<Moment, int>(Enum.GetValues<Moment>(), FramesInto);
+
+    private static int[] FramesInto(Moment moment) => moment switch
+    {
+        Moment.Puzzle => [1, 3, 8, 20, 45, 90, 160, 300, 500],
+        Moment.Purchase => [1, 3, 8, 14, 20, 30],
+        _ => [1, 3, 8, 20, 45, 90, 120],
+    };
 
     private static string Scenery => AssetBundleName.GetPuzzleBackground(TeaRoom);
 
@@ -35,12 +44,13 @@ public sealed class KilledJourneys : TownJourney
         if (moment == Moment.Download)
             Player.OutdatePackage(Scenery);
 
-        Player.KillAfterFrames(frames, moment switch
+        var killed = Player.KillAfterFrames(frames, moment switch
         {
             Moment.Puzzle => PlayOnce,
             Moment.Purchase => BuyPack,
             _ => () => Player.EnterPuzzle(StageId),
         });
+        Assert.True(killed, $"The {moment} was over before {frames} frames.");
 
         // The store keeps a purchase that it charged for until the game confirms it.
         var charged = File.Exists(PendingPurchases)

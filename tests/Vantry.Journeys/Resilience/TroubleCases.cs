@@ -18,12 +18,18 @@ public static class TroubleCases
     public static int Seed => int.TryParse(Setting, out var seed) ? seed : DefaultSeed;
 
     /// <summary>Every case, or one of each kind, where the kind is a case's first value.</summary>
-    public static TheoryData<TKind, TCase> Pick<TKind, TCase>(IEnumerable<TKind> kinds, IReadOnlyList<TCase> cases)
+    public static TheoryData<TKind, TCase> Pick<TKind, TCase>(IEnumerable<TKind> kinds, IReadOnlyList<TCase> cases) =>
+        Pick(kinds, _ => cases);
+
+    /// <summary>Every case, or one of each kind, where each kind has cases of its own.</summary>
+    public static TheoryData<TKind, TCase> Pick<TKind, TCase>(
+        IEnumerable<TKind> kinds, Func<TKind, IReadOnlyList<TCase>> casesOf)
     {
         var random = new Random(Seed);
         TheoryData<TKind, TCase> picked = [];
         foreach (var kind in kinds)
         {
+            var cases = casesOf(kind);
             foreach (var chosen in PlaysAll ? cases : [cases[random.Next(cases.Count)]])
                 picked.Add(kind, chosen);
         }
