@@ -60,7 +60,8 @@ internal sealed class GameBenchmark(GameSeat seat)
         _figures.Under($"Loading work for the town, median of {_mapLoads.Count}", Median(_mapLoads), MostLoadingSeconds, "s");
         _figures.Under($"Loading work for the puzzle, median of {_puzzleLoads.Count}", Median(_puzzleLoads), MostLoadingSeconds, "s");
         _figures.Under($"A save's cost on the frame, median of {saves.Count}", Median(saves), MostSaveMilliseconds, "ms");
-        Figures.Note($"the dearest save took {saves.Max():F2} ms; the data folder is in memory, so no flush waits");
+        Figures.Note($"the dearest save took {saves.Max():F2} ms; "
+            + (GameRun.KeepsDataInMemory ? "the data folder is in memory, so no flush waits" : "the data folder is on disk, so its flushes count"));
         _figures.Under("Resident memory, highest", resident.Max() / 1e6, MostResidentMegabytes, "MB");
         var heap = GC.GetGCMemoryInfo();
         Figures.Note($"of it the managed heap {heap.HeapSizeBytes / 1e6:F0} MB, committed {heap.TotalCommittedBytes / 1e6:F0} MB"

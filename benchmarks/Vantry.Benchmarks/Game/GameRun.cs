@@ -9,10 +9,13 @@ internal static class GameRun
     // Kept in memory where the system can, so that a save's flush waits for no disk.
     private const string MemoryFolder = "/dev/shm";
 
+    /// <summary>Whether the data folder is kept in memory, where no flush waits for a disk.</summary>
+    public static bool KeepsDataInMemory => Directory.Exists(MemoryFolder);
+
     /// <returns>The exit code: 0 when every target is met.</returns>
     public static int Run(Func<GameSeat, int> play)
     {
-        var data = Directory.Exists(MemoryFolder)
+        var data = KeepsDataInMemory
             ? Directory.CreateDirectory(Path.Combine(MemoryFolder, $"vantry-benchmark-{Guid.NewGuid():N}"))
             : Directory.CreateTempSubdirectory("vantry-benchmark-");
         try
