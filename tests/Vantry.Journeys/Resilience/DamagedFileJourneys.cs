@@ -14,13 +14,17 @@ public sealed class DamagedFileJourneys : TownJourney
         Deleted,
     }
 
-    /// <summary>The save and its side files, the preferences, and what is cached of the server's and its packages.</summary>
+    /// <summary>
+    /// The save and its side files, the preferences, what is cached of the server's and its packages, and the journal
+    /// of a gem spend cut short.
+    /// </summary>
     public static TheoryData<Damage, string> Cases => TroubleCases.Pick(
         Enum.GetValues<Damage>(),
         [
             UserData.FileName, UserLatestNewsData.FileName, "preferences.json", UserAssetBundleData.FileName, "ab_list",
             Path.Combine(MasterData.SaveFolderName, MasterData.SaveFileName),
             Path.Combine(MasterData.SaveFolderName, "text_en.ls"), Path.Combine("packages", "level_background_1-*"),
+            VirtualCurrencyTransactionData.FileName,
         ]);
 
     private static bool IsRecord(string name) => name is UserData.FileName || name == UserLatestNewsData.FileName;
@@ -29,6 +33,13 @@ public sealed class DamagedFileJourneys : TownJourney
     [MemberData(nameof(Cases))]
     public void The_game_starts_and_plays_on(Damage damage, string name)
     {
+        // The gem journal is on the disk only while a spend is under way.
+        if (name == VirtualCurrencyTransactionData.FileName)
+        {
+            VirtualCurrencyTransactionData.Instance.StartModifyItemTransaction(ItemType.Coin, 0, 700);
+            VirtualCurrencyTransactionData.Instance.Save();
+        }
+
         var path = PathOf(name);
         byte[]? damaged = null;
         Player.Restart(() => damaged = Spoil(path, damage));
