@@ -110,6 +110,18 @@ public sealed class AccessTests : ServerTest
     }
 
     [Fact]
+    public async Task FloodOfRegistrationsIsSlowedForItsSenderAlone()
+    {
+        var flooder = Stranger(from: 3);
+        for (var account = 0; account < SenderLimit.Registers.Burst; account++)
+            await flooder.Register();
+
+        (await flooder.Post("register", new { device = new { } }))
+            .AssertSlowed(ApiError.TooManyRequests, SenderLimit.Registers.Period);
+        await NewPlayer();
+    }
+
+    [Fact]
     public async Task MaintenanceClosesTheApiUntilTheEndThatItsFileHolds()
     {
         var player = await NewPlayer();
