@@ -1,4 +1,6 @@
+using System.Net;
 using System.Text;
+using Microsoft.AspNetCore.Http;
 using static System.Net.HttpStatusCode;
 
 namespace Vantry.Server.Tests;
@@ -107,6 +109,31 @@ public sealed class AccessTests : ServerTest
 
         (await player.Post("backup", new { client_record = new string('A', 1024 * 1024) }))
             .AssertRefused(ApiError.RequestTooLarge, RequestEntityTooLarge);
+    }
+
+    [Fact]
+    public async Task FloodOfRegistrationsIsSlowedForItsSenderAlone()
+    {
+        var flooder = Stranger(from: 3);
+        for (var account = 0; account < SenderLimit.Registers.Burst; account++)
+            await flooder.Register();
+
+        (await flooder.Post("register", new { device = new { } }))
+            .AssertSlowed(ApiError.TooManyRequests, SenderLimit.Registers.Period);
+        await NewPlayer();
+    }
+
+    [Theory]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:2:ffff::9", true)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:3::1", false)]
+    [InlineData("::ffff:192.0.2.1", "192.0.2.1", true)]
+    [InlineData("192.0.2.1", "192.0.2.2", false)]
+    public void OneSenderIsAnIpv4AddressOrAnIpv6Block(string address, string other, bool same)
+    {
+        Assert.Equal(same, SenderOf(address) == SenderOf(other));
+
+        static string SenderOf(string address) => SenderLimit.Registers.GetPartition(
+            new DefaultHttpContext { Connection = { RemoteIpAddress = IPAddress.Parse(address) } }).PartitionKey;
     }
 
     [Fact]

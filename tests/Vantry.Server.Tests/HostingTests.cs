@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+
 namespace Vantry.Server.Tests;
 
 public sealed class HostingTests : ServerTest
@@ -39,6 +42,7 @@ public sealed class HostingTests : ServerTest
     [InlineData("--urls=http://127.0.0.1:0;http://0.0.0.0:5180", "loopback only")]
     [InlineData("--urls=https://0.0.0.0:5180", "Certificate")]
     [InlineData("--urls=TAKEN", "already in use")]
+    [InlineData("--urls=https://0.0.0.0:0 --Certificate=PFX", "SigningKey must be this server's own")]
     public async Task BadSettingOfAServerRunAloneGivesOneLineAndAFailure(string setting, string complaint)
     {
         using var data = new TemporaryFolder();
@@ -46,11 +50,48 @@ public sealed class HostingTests : ServerTest
         string[] args =
         [
             "--DataDir", data.Path, "--ContentDir", Content.Path, "--urls", "http://127.0.0.1:0",
-            setting.Replace("TAKEN", Server.Address.AbsoluteUri, StringComparison.Ordinal),
+            .. setting
+                .Replace("TAKEN", Server.Address.AbsoluteUri, StringComparison.Ordinal)
+                .Replace("PFX", WriteCertificate(data.Path), StringComparison.Ordinal)
+                .Split(' '),
         ];
 
         Assert.Equal(1, await Program.RunAsync(args, errors).WaitAsync(TimeSpan.FromSeconds(30)));
         Assert.Contains(complaint, Assert.Single(errors.ToString().TrimEnd().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData("https://0.0.0.0:5180", false)]
+    [InlineData("https://[::]:5180", false)]
+    [InlineData("https://vantry.example:5180", false)]
+    [InlineData("https://localhost:5180;https://192.0.2.7:5180", false)]
+    [InlineData("https://localhost:5180;http://127.0.0.1:5181;https://[::1]:5182", true)]
+    public void ShippedSigningKeyServesLoopbackOnly(string urls, bool served)
+    {
+        using var data = new TemporaryFolder();
+        string[] args = ["--DataDir", data.Path, "--Certificate", WriteCertificate(data.Path), "--urls", urls];
+        var ownKey = RandomNumberGenerator.GetHexString(32, lowercase: true);
+
+        Assert.Equal(ownKey, ServerSettings.Read([.. args, "--SigningKey", ownKey]).Options.SigningKey);
+        if (served)
+        {
+            Assert.Equal(ServerSettings.ShippedSigningKey, ServerSettings.Read(args).Options.SigningKey);
+        }
+        else
+        {
+            var refusal = Assert.Throws<FormatException>(() => ServerSettings.Read(args));
+            Assert.StartsWith("SigningKey", refusal.Message, StringComparison.Ordinal);
+        }
+    }
+
+    private static string WriteCertificate(string folder)
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var request = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256);
+        using var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow, DateTimeOffset.UtcNow.AddDays(1));
+        var file = Path.Combine(folder, "server.pfx");
+        File.WriteAllBytes(file, certificate.Export(X509ContentType.Pfx));
+        return file;
     }
 
     /// <summary>Stalls the server's start, which reads the time to date its pages.</summary>

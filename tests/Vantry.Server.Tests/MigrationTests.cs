@@ -47,16 +47,17 @@ public sealed class MigrationTests : ServerTest
     }
 
     [Fact]
-    public async Task FiveWrongAttemptsVoidTheCodeUntilANewOneIsIssued()
+    public async Task StrangersGuessesAreSlowedAndTheOwnersCodeStillWorks()
     {
-        var player = await NewPlayer();
-        var code = await BackUpAndIssue(player);
+        var owner = await NewPlayer();
+        var code = await BackUpAndIssue(owner);
+        var guesser = Stranger(from: 2);
 
-        for (var attempt = 0; attempt < 5; attempt++)
-            (await Migrate(player, "GUESS")).AssertRefused(ApiError.WrongTransferCode);
+        for (var guess = 0; guess < SenderLimit.TransferCodes.Burst; guess++)
+            (await Migrate(owner, $"GUESS{guess}", guesser)).AssertRefused(ApiError.WrongTransferCode);
 
-        (await Migrate(player, code)).AssertRefused(ApiError.TooManyAttempts, TooManyRequests);
-        (await Migrate(player, await BackUpAndIssue(player))).Ok();
+        (await Migrate(owner, code, guesser)).AssertSlowed(ApiError.TooManyAttempts, SenderLimit.TransferCodes.Period);
+        (await Migrate(owner, code)).Ok();
     }
 
     private static async Task<string> BackUpAndIssue(Caller player, string save = "save")
@@ -65,6 +66,7 @@ public sealed class MigrationTests : ServerTest
         return (string)(await player.Read("migration"))["migration"]!["code"]!;
     }
 
-    private Task<Reply> Migrate(Caller owner, string code) =>
-        Stranger().Post("migration/migrate_strict", new { user_id = owner.UserId, code, application_version = "1" });
+    private Task<Reply> Migrate(Caller owner, string code, Caller? device = null) =>
+        (device ?? Stranger()).Post(
+            "migration/migrate_strict", new { user_id = owner.UserId, code, application_version = "1" });
 }

@@ -5,14 +5,21 @@ namespace Vantry.Server.Tests;
 public sealed class ProfileTests : ServerTest
 {
     [Fact]
-    public async Task OnlyBlankControlledOrEndlessNamesAreForbidden()
+    public async Task OnlyBlankInvisibleControlledOrEndlessNamesAreForbidden()
     {
         var player = await NewPlayer();
 
-        foreach (var name in new[] { "Detective1234", " Ana ", "探偵　🕵️‍♀️", "');--" })
+        foreach (var name in new[] { "Detective1234", " Ana ", "探偵　🕵️‍♀️", "👩🏽‍💻👨‍👩‍👧", "');--" })
             Assert.Equal(name, (string?)(await Rename(name)).Ok()["user_name"]);
-        foreach (var name in new[] { "", " \u3000", "\u200b", "a\nb", "a\0", "a\u2028", new string('a', 33) })
+        foreach (var name in new[]
+        {
+            "", " \u3000", "\u200b", "a\nb", "a\0", "a\u2028", new string('a', 33),
+            "\u202eanA", "A\u200b", "A\u200d", "\u200d🕵️", "a\u200d💻", "\u2066Bo\u2069", "Bo\u00ad", "\ufeffBo",
+        })
+        {
             (await Rename(name)).AssertRefused(ApiError.NameRefused, HttpStatusCode.Forbidden);
+        }
+
         (await Rename("Bo", level: -1)).AssertRefused(ApiError.MalformedRequest);
 
         Assert.Equal(

@@ -7,7 +7,8 @@ internal static class AccountEndpoints
 {
     public static void Map(ApiRoutes api)
     {
-        api.Post<RegisterRequest, RegisterReply>("register", (call, _) => Register(call), Access.Anyone);
+        api.Post<RegisterRequest, RegisterReply>("register", (call, _) => Register(call), Access.Anyone)
+            .RequireRateLimiting(SenderLimit.Registers.Name);
         api.Post<LoginRequest, LoginReply>("login", Login, Access.Anyone);
     }
 

@@ -10,6 +10,9 @@ internal static class ProfileEndpoints
     // Typed names hold eight characters, but the default name is a prefix and up to four digits.
     private const int LongestName = 32;
 
+    private static readonly Rune s_joiner = new(0x200D);
+    private static readonly Rune s_emojiStyle = new(0xFE0F);
+
     public static void Map(ApiRoutes api)
     {
         api.Get("profile", Read);
@@ -33,14 +36,27 @@ internal static class ProfileEndpoints
         return profile;
     }
 
+    // Invisible and direction-changing characters would let a name pass for another one in the ranking. Of them,
+    // only the joiner inside an emoji, between two pictures, may stay.
     private static bool IsAcceptable(string name)
     {
-        var kinds = name.EnumerateRunes().Select(Rune.GetUnicodeCategory).ToList();
-        return kinds.Count <= LongestName
-            && kinds.Any(kind => kind is not (UnicodeCategory.SpaceSeparator or UnicodeCategory.Format))
-            && !kinds.Any(kind =>
-                kind is UnicodeCategory.Control or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
+        Rune[] runes = [.. name.EnumerateRunes()];
+        return runes.Length <= LongestName
+            && runes.Any(rune => Rune.GetUnicodeCategory(rune) is not UnicodeCategory.SpaceSeparator)
+            && Enumerable.Range(0, runes.Length).All(at => IsAllowedAt(runes, at));
     }
+
+    private static bool IsAllowedAt(Rune[] runes, int at) => Rune.GetUnicodeCategory(runes[at]) switch
+    {
+        UnicodeCategory.Control or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator => false,
+        UnicodeCategory.Format => runes[at] == s_joiner && at > 0 && at < runes.Length - 1
+            && (runes[at - 1] == s_emojiStyle || IsPicture(runes[at - 1])) && IsPicture(runes[at + 1]),
+        _ => true,
+    };
+
+    // A pictograph, or the skin tone that may follow one.
+    private static bool IsPicture(Rune rune) =>
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.OtherSymbol or UnicodeCategory.ModifierSymbol;
 
     internal sealed record Profile(string UserName, int UserIcon, int UserLevel);
 }

@@ -23,6 +23,9 @@ public enum ApiError
 
     RequestTooLarge = 6,
 
+    /// <summary>The sender has made too many calls of this kind. Retry-After says when it may make the next.</summary>
+    TooManyRequests = 7,
+
     /// <summary>The request has no valid cookie. The player has to start again from the title screen.</summary>
     NotSignedIn = 10,
 
@@ -67,6 +70,6 @@ public enum ApiError
     /// <summary>The user id and code do not match, or the code has expired or been used.</summary>
     WrongTransferCode = 51,
 
-    /// <summary>Too many wrong codes were tried. A new code has to be issued.</summary>
+    /// <summary>The sender has tried too many codes. Retry-After says when it may try the next.</summary>
     TooManyAttempts = 52,
 }

@@ -12,7 +12,7 @@ internal sealed class ApiRoutes(
     public void Get<TReply>(string path, Func<ApiCall, TReply> handle) =>
         routes.MapGet("/api/" + path, http => AnswerAsync(http, path, Access.SignedIn, (call, _) => handle(call)));
 
-    public void Post<TRequest, TReply>(
+    public IEndpointConventionBuilder Post<TRequest, TReply>(
         string path, Func<ApiCall, TRequest, TReply> handle, Access access = Access.SignedIn)
         where TRequest : class =>
         routes.MapPost("/api/" + path, http =>

@@ -18,10 +18,15 @@ internal static class ErrorReplies
             if (error == ApiError.ServerFault)
                 log.LogError(exception, "The server could not answer {Endpoint}", http.GetEndpoint());
 
-            http.Response.StatusCode = StatusOf(error);
-            await http.Response.WriteAsJsonAsync(new ErrorReply(error, []), ServerJson.Default.ErrorReply);
+            await WriteAsync(http, error);
         }
     });
+
+    public static async Task WriteAsync(HttpContext http, ApiError error)
+    {
+        http.Response.StatusCode = StatusOf(error);
+        await http.Response.WriteAsJsonAsync(new ErrorReply(error, []), ServerJson.Default.ErrorReply);
+    }
 
     private static ApiError Classify(Exception exception) => exception switch
     {
@@ -37,7 +42,7 @@ internal static class ErrorReplies
         ApiError.Maintenance => Status503ServiceUnavailable,
         ApiError.NotFound => Status404NotFound,
         ApiError.RequestTooLarge => Status413PayloadTooLarge,
-        ApiError.TooManyAttempts => Status429TooManyRequests,
+        ApiError.TooManyRequests or ApiError.TooManyAttempts => Status429TooManyRequests,
         ApiError.WrongSignature or ApiError.NotSignedIn or ApiError.WrongPassword => Status401Unauthorized,
 
         // The profile dialogs take any 403 to be about the name, so nothing else may use it.

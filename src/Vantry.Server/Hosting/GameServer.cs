@@ -22,6 +22,7 @@ internal sealed class GameServer(WebApplication app, Database database) : IAsync
 
             app.UseErrorReplies(options.Log);
             app.UsePathGuard();
+            app.UseRateLimiter();
             MapEndpoints(new ApiRoutes(app, options, content, database), options);
             app.MapFallback("{**path}", files.AnswerAsync);
             await app.StartAsync();
@@ -49,6 +50,9 @@ internal sealed class GameServer(WebApplication app, Database database) : IAsync
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.AddServerHeader = false);
         builder.Services.AddRoutingCore().Configure<HostOptions>(host => host.ShutdownTimeout = s_shutdownTimeout);
+        builder.Services.AddRateLimiter(limits => limits
+            .AddPolicy(SenderLimit.Registers.Name, SenderLimit.Registers)
+            .AddPolicy(SenderLimit.TransferCodes.Name, SenderLimit.TransferCodes));
         listen(builder);
         return builder.Build();
     }

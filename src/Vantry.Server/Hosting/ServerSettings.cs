@@ -8,6 +8,9 @@ namespace Vantry.Server;
 /// <summary>The checked settings of a server that runs alone.</summary>
 internal sealed record ServerSettings(ServerOptions Options, string[] Urls, X509Certificate2? Certificate)
 {
+    // The key of the settings files that come with the game and the server, which anyone can read.
+    internal const string ShippedSigningKey = "8c31183cc4e7bd290f1cb7d320ed8df7";
+
     /// <summary>Reads the settings file, then VANTRY_* variables, then the command line.</summary>
     /// <exception cref="FormatException">A value is missing or wrong. The message is for the user.</exception>
     public static ServerSettings Read(string[] args)
@@ -32,7 +35,16 @@ internal sealed record ServerSettings(ServerOptions Options, string[] Urls, X509
             options = options with { ContentDirectory = content };
 
         var certificate = ReadCertificate(settings["Certificate"], settings["CertificatePassword"]);
-        return new ServerSettings(options, ReadUrls(settings["urls"], certificate is not null), certificate);
+        var urls = ReadUrls(settings["urls"], certificate is not null);
+        if (options.SigningKey == ShippedSigningKey && !urls.All(url => new Uri(url).IsLoopback))
+        {
+            throw new FormatException(
+                "SigningKey must be this server's own to listen beyond loopback, such as "
+                + $"{RandomNumberGenerator.GetHexString(32, lowercase: true)} (or one from `openssl rand -hex 16`), "
+                + "and the game must be given the same.");
+        }
+
+        return new ServerSettings(options, urls, certificate);
     }
 
     // The game's own default, so that both find the same accounts and store key on one computer.

@@ -10,7 +10,8 @@ internal static class MigrationEndpoints
         api.Post<BackupRequest, EmptyMessage>("backup", Backup);
         api.Get("migration", IssueCode);
         api.Post<EmptyMessage, EmptyMessage>("migration/cancel", (call, _) => Cancel(call));
-        api.Post<MigrateRequest, MigrateReply>("migration/migrate_strict", Migrate, Access.Anyone);
+        api.Post<MigrateRequest, MigrateReply>("migration/migrate_strict", Migrate, Access.Anyone)
+            .RequireRateLimiting(SenderLimit.TransferCodes.Name);
     }
 
     private static EmptyMessage Backup(ApiCall call, BackupRequest request)

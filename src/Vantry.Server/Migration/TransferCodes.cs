@@ -9,7 +9,6 @@ internal static class TransferCodes
     // Codes are copied by hand, so there is no 0, 1, I or O. Twelve of these hold 60 bits.
     private const string Alphabet = "23456789ABCDEFGHJKLMNPQRSTUVWXYZ";
     private const int Length = 12;
-    private const int MostWrongAttempts = 5;
     private const long Lifetime = 7 * TimeSpan.SecondsPerDay;
 
     public static string Issue(ApiCall call)
@@ -25,21 +24,16 @@ internal static class TransferCodes
         call.Db.Execute("DELETE FROM transfer_code WHERE user_id = @UserId", new { call.UserId });
 
     /// <summary>Uses the account's code up, or refuses the request.</summary>
+    /// <remarks>
+    /// A wrong code costs the code nothing, since user ids are public and anyone could then void the owner's. What
+    /// keeps 60 bits out of reach is that each sender may try only a few codes an hour.
+    /// </remarks>
     public static void Redeem(ApiCall call, string typed)
     {
-        var (hash, wrongAttempts) = call.Db.QuerySingleOrDefault<(byte[], int)?>(
-            "SELECT code_hash, wrong_attempts FROM transfer_code WHERE user_id = @UserId AND expires_at > @Now",
-            new { call.UserId, call.Now })
-            ?? throw new ApiException(ApiError.WrongTransferCode);
-        ApiException.ThrowUnless(wrongAttempts < MostWrongAttempts, ApiError.TooManyAttempts);
-
-        if (!Secret.Matches(typed.Trim().ToUpperInvariant(), hash))
-        {
-            call.Db.Execute(
-                "UPDATE transfer_code SET wrong_attempts = wrong_attempts + 1 WHERE user_id = @UserId",
-                new { call.UserId });
-            throw new ApiException(ApiError.WrongTransferCode) { KeepsChanges = true };
-        }
+        var hash = call.Db.ExecuteScalar<byte[]>(
+            "SELECT code_hash FROM transfer_code WHERE user_id = @UserId AND expires_at > @Now",
+            new { call.UserId, call.Now });
+        ApiException.ThrowUnless(Secret.Matches(typed.Trim().ToUpperInvariant(), hash), ApiError.WrongTransferCode);
 
         Cancel(call);
     }

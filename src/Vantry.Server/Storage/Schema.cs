@@ -76,7 +76,7 @@ internal static class Schema
             user_id        INTEGER PRIMARY KEY REFERENCES account,
             code_hash      BLOB    NOT NULL,
             expires_at     INTEGER NOT NULL,
-            wrong_attempts INTEGER NOT NULL DEFAULT 0);
+            wrong_attempts INTEGER NOT NULL DEFAULT 0); -- Unused: a wrong code voids nothing.
 
         CREATE TABLE IF NOT EXISTS page (
             path        TEXT    NOT NULL PRIMARY KEY,

@@ -55,6 +55,13 @@ public sealed class SignInJourneys : IDisposable, IBrowser
         Assert.Contains(LocalizedString.Get("api_error_4"), _player.Accept());
 
         _player.Server.Restart(server => server with { SigningKey = _player.Journey.Game.Settings.SigningKey });
+        Wire.Answer("register", """{"code":7,"parameter":{}}""", HttpStatusCode.TooManyRequests);
+        Wire.Forget();
+        _player.TapTitle();
+        Assert.Contains(LocalizedString.Get("api_error_7"), _player.Accept());
+        _player.Host.StepSeconds(15);
+        Assert.Equal(["register"], Wire.Calls);
+
         _player.EnterTown();
     }
 

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -6,9 +8,14 @@ using System.Text.Json.Nodes;
 namespace Vantry.Server.Tests;
 
 /// <summary>A client with cookies of its own that, unlike the game's, can send anything.</summary>
-public sealed class Caller(Uri server) : IDisposable
+/// <param name="from">The loopback address to send from, so that the server sees another sender.</param>
+public sealed class Caller(Uri server, IPAddress? from = null) : IDisposable
 {
-    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly HttpClient _http = new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        ConnectCallback = from is null ? null : (context, cancel) => ConnectFromAsync(from, context, cancel),
+    });
 
     public int UserId { get; private set; }
 
@@ -78,6 +85,23 @@ public sealed class Caller(Uri server) : IDisposable
         new Uri(server + path, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true })));
 
     public void Dispose() => _http.Dispose();
+
+    private static async ValueTask<Stream> ConnectFromAsync(
+        IPAddress from, SocketsHttpConnectionContext context, CancellationToken cancel)
+    {
+        var socket = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
 
     private async Task<Reply> Exchange(HttpRequestMessage request)
     {

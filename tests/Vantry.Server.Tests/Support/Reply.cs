@@ -18,4 +18,11 @@ public sealed record Reply(
 
     public void AssertRefused(ApiError error, HttpStatusCode status = HttpStatusCode.BadRequest) =>
         Assert.Equal((status, $$$"""{"code":{{{(int)error}}},"parameter":{}}"""), (Status, Text));
+
+    /// <summary>Checks a refusal to a sender that sends too often, which says how long it has to wait.</summary>
+    public void AssertSlowed(ApiError error, TimeSpan longestWait)
+    {
+        AssertRefused(error, HttpStatusCode.TooManyRequests);
+        Assert.InRange(Headers.RetryAfter?.Delta ?? TimeSpan.Zero, TimeSpan.FromSeconds(1), longestWait);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Vantry.Server.Tests;
@@ -28,9 +29,10 @@ public abstract class ServerTest : IDisposable
     }
 
     /// <summary>A caller that has not signed in.</summary>
-    protected Caller Stranger()
+    /// <param name="from">The last part of a loopback address such as 127.0.0.2, to be another sender.</param>
+    protected Caller Stranger(byte from = 1)
     {
-        _callers.Add(new Caller(Server.Address));
+        _callers.Add(new Caller(Server.Address, from == 1 ? null : new IPAddress([127, 0, 0, from])));
         return _callers[^1];
     }
 
