@@ -39,9 +39,8 @@ internal sealed record ServerSettings(ServerOptions Options, string[] Urls, X509
         if (options.SigningKey == ShippedSigningKey && !urls.All(url => new Uri(url).IsLoopback))
         {
             throw new FormatException(
-                "SigningKey must be this server's own to listen beyond loopback, such as "
-                + $"{RandomNumberGenerator.GetHexString(32, lowercase: true)} (or one from `openssl rand -hex 16`), "
-                + "and the game must be given the same.");
+                "SigningKey must be this server's own to listen beyond loopback: make one with "
+                + "`openssl rand -hex 16` and give the game the same.");
         }
 
         return new ServerSettings(options, urls, certificate);
