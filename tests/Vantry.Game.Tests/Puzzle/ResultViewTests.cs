@@ -22,6 +22,29 @@ public sealed class ResultViewTests : TownTest
         Assert.Equal(maxKey is null ? $"{stage.level}" : LocalizedString.Get(maxKey), star);
     }
 
+    [Theory]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(12)]
+    public void The_card_of_a_decoration_shows_its_own_ticket(int decoId)
+    {
+        LoadItemIcons();
+        User.DecoData.TutorialNext();
+        var ticketId = MasterData.Instance.Deco.ByID(decoId)!.required_ticket_id;
+        var play = new PuzzleResultData(101);
+        play.AddDroppedItem(ItemType.DecoTicket, ticketId, 1);
+
+        Open(play);
+        Host.StepUntil(() => View.Node.Walk().Any(node => node.Name == "ui_ok"));
+        Host.Tap(View.Node.Walk().First(node => node.Name == "ui_ok"));
+        var card = View.Node.FindInChildren<ResultDecoProgressPopup>(includeHidden: true)!;
+        Host.StepUntil(() => card.Node.ActiveSelf);
+
+        var ticket = CacheManager.IconCache.GetItemIconSprite(ItemType.DecoTicket, ticketId);
+        Assert.NotSame(CacheManager.IconCache.Empty, ticket);
+        Assert.Contains(card.Node.FindAllInChildren<Image>(), image => image.Sprite == ticket);
+    }
+
     private void Open(PuzzleResultData play)
     {
         Groups.PushPrefab(Result.Template).Open(play);
