@@ -22,6 +22,43 @@ public sealed class HeaderTests : TownTest
     }
 
     [Fact]
+    public void The_countdown_goes_when_the_last_heart_comes_frame_by_frame()
+    {
+        var header = OnScreen(HeaderPresenter.Template.Build());
+        var max = User.Heart.Max;
+        User.Heart.Consume(1);
+        Host.Time.Advance(TimeSpan.FromSeconds(MasterData.Instance.Constant.heart_recover_sec - 2.5));
+        Host.Step();
+        Assert.Contains("0:02", TextsOf(header));
+
+        Host.StepSeconds(1.8);
+        Assert.Contains("0:00", TextsOf(header));
+        Assert.Contains($"{max - 1}/{max}", TextsOf(header));
+
+        Host.StepSeconds(1);
+        Assert.Contains($"{max}/{max}", TextsOf(header));
+        Assert.DoesNotContain(TextsOf(header), text => text.Contains(':'));
+    }
+
+    [Fact]
+    public void A_new_maximum_shows_at_once_although_the_hearts_stay()
+    {
+        GameFixture.SetTable<PlayerLevelData>(
+            new() { id = 1, max_heart = 5 },
+            new() { id = 2, max_heart = 8, required_xp = 10 });
+        User.Heart.Update(5, MasterData.Instance.Constant.heart_recover_sec);
+        User.Heart.Consume(1);
+        var header = OnScreen(HeaderPresenter.Template.Build());
+        Assert.Contains("4/5", TextsOf(header));
+
+        User.AddXp(10);
+        Host.Step();
+
+        Assert.Contains("4/8", TextsOf(header));
+        Assert.Contains(TextsOf(header), text => text.Contains(':'));
+    }
+
+    [Fact]
     public void Balances_show_at_once_and_then_count_until_the_header_is_gone()
     {
         User.ResourceData.SetCoin(1200);

@@ -4,7 +4,7 @@ namespace Vantry.Game;
 
 /// <summary>
 /// The group's points on a bar with a step for each reward: a reward reached fills its whole step, the next one fills
-/// in proportion. It has as many rewards as the server hands out.
+/// in proportion. Of its <see cref="RewardCount"/> balloons it shows one for each reward that the season hands out.
 /// </summary>
 public sealed class WeeklyRankingGroupPointLayer : Component
 {
@@ -73,12 +73,20 @@ public sealed class WeeklyRankingGroupPointLayer : Component
     {
         _comulativePoint.Text = LocalizedString.ReplaceWithKey("wr_point_format", "point", data.GroupScore);
 
-        // A season with more rewards than the bar has steps shows the first of them.
-        foreach (var (i, reward) in data.PointRewardDataList.Take(RewardCount).Index())
+        // A season with more rewards than the bar has steps shows the first of them; the steps of a season with fewer
+        // show nothing beyond its last, not even what a season shown before left there.
+        var rewards = data.PointRewardDataList;
+        for (var i = 0; i < RewardCount; i++)
         {
-            var points = reward.required_score;
+            var isFilled = i < rewards.Count;
+            _rewardPointTexts[i].Node.SetActive(isFilled);
+            _pointRewardBalloons[i].Node.SetActive(isFilled);
+            if (!isFilled)
+                continue;
+
+            var points = rewards[i].required_score;
             _rewardPointTexts[i].Text = LocalizedString.ReplaceWithKey("wr_point_format", "point", points);
-            _pointRewardBalloons[i].SetData(reward, data.GroupScore);
+            _pointRewardBalloons[i].SetData(rewards[i], data.GroupScore);
         }
 
         var length = BarLength(data.GroupScore, data.PointRewardDataList.Select(reward => reward.required_score));

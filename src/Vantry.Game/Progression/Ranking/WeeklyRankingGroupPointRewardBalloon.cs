@@ -9,7 +9,7 @@ public sealed class WeeklyRankingGroupPointRewardBalloon : Component
         Compose<WeeklyRankingGroupPointRewardBalloon>(balloon => Stack(
             Balloon(Column(balloon._itemIcon = ItemIcon(52), balloon._itemAmount = Caption().Tinted(Theme.Ink))
                 .Gap(0)).Padded(6, 4).Size(104, 96),
-            balloon._getIcon = Tick(44).CenteredOn(Anchor.TopRight, -6, -6))));
+            balloon._getIcon = Tick(44).CenteredOn(Anchor.TopRight, -6, -6).Named("Got"))));
 
     [Authored]
     private ItemIconSprite _itemIcon = null!;

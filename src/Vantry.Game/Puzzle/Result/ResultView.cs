@@ -16,7 +16,7 @@ public sealed partial class ResultView : Window<ResultEvent>
         var spotName = LocalizeUtil.GetSpotName(Master.Stage.ByID(result.StageId)!.spot_id);
         _spotName.Text = spotName;
         _spotNameAndLevel.Text = LocalizedString.ReplaceWithKey("rt_spot_lv", "spot", spotName);
-        if (result.NoSpotLevel)
+        if (result.NoSpotLevel && !IsLesson(result.SpotId))
             _spotLevel.Text = LocalizedString.Get("ui_max_level");
         else
             _spotLevel.SetNumber(result.SpotLevelBeforePlay);
@@ -58,6 +58,12 @@ public sealed partial class ResultView : Window<ResultEvent>
         if (_okButton.Node.ActiveSelf)
             Event.OnOkPushed?.Invoke();
     }
+
+    /// <summary>
+    /// Whether a spot is one of the tutorial's: it stands in for a town spot that has only just been begun, so it has
+    /// no next level without being at the last one.
+    /// </summary>
+    private static bool IsLesson(int spotId) => Master.Spot.ByID(spotId)?.IsTutorialData == true;
 
     private IEnumerator<Wait> PlayOpening()
     {

@@ -8,6 +8,7 @@ public sealed partial class HeaderPresenter : Component
 {
     private readonly ReactiveProperty<int> _cachedHeart = new();
     private readonly ReactiveProperty<int> _cachedRemainSecToRecoverHeart = new();
+    private readonly ReactiveProperty<int> _cachedMaxHeart = new();
     private readonly CompositeDisposable _disposables = [];
 
     private static UserData User => UserData.Instance;
@@ -38,10 +39,13 @@ public sealed partial class HeaderPresenter : Component
         Follow(User.ResourceData.Coin, _coin, _coinAnimator);
         Follow(User.ResourceData.Gem, _gem, _gemAnimator);
 
+        // The countdown reads 0 for the last second before the last heart, so its holder is hidden when the hearts
+        // change; and a level-up may raise the maximum alone.
         PollHearts();
-        _cachedHeart.Subscribe(UpdateHeart).AddTo(_disposables);
+        _cachedHeart.CombineLatest(_cachedMaxHeart, (heart, _) => heart).Subscribe(UpdateHeart).AddTo(_disposables);
         _cachedHeart.Skip(1).Subscribe(_ => _heartAnimator.SetTrigger(Constant.Animation.Show)).AddTo(_disposables);
-        _cachedRemainSecToRecoverHeart.Subscribe(UpdateHeartRecoverTime).AddTo(_disposables);
+        _cachedRemainSecToRecoverHeart.CombineLatest(_cachedHeart, _cachedMaxHeart, (remain, _, _) => remain)
+            .Subscribe(UpdateHeartRecoverTime).AddTo(_disposables);
 
         _coinButton.Clicked += () => GlobalCanvas.OpenShop(ShopType.Coin);
         _gemButton.Clicked += () => GlobalCanvas.OpenGemShop();
@@ -65,6 +69,7 @@ public sealed partial class HeaderPresenter : Component
     private void PollHearts()
     {
         var tick = UserStaminaData.CurrentTick;
+        _cachedMaxHeart.Value = User.Heart.Max;
         _cachedHeart.Value = User.Heart.CalcCurrentStamina(tick);
         _cachedRemainSecToRecoverHeart.Value = User.Heart.CalcRemainNextRecoverSeconds(tick);
     }

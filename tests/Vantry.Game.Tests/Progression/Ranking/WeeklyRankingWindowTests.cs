@@ -14,6 +14,17 @@ public sealed class WeeklyRankingWindowTests : TownTest
             {"required_rank": 10, "item_type_id": 1, "item_extra_type_id": 0, "item_amount": 50}]}
         """;
 
+    private const string RichSeason = """
+        {"finished_at": 9999999998,
+         "ranking": [{"user_id": 7, "user_name": "Me", "user_icon": 1, "user_level": 4, "score": 150}],
+         "grouped_rewards": [
+            {"required_score": 50, "item_type_id": 1, "item_extra_type_id": 0, "item_amount": 10},
+            {"required_score": 100, "item_type_id": 1, "item_extra_type_id": 0, "item_amount": 20},
+            {"required_score": 140, "item_type_id": 2, "item_extra_type_id": 0, "item_amount": 1},
+            {"required_score": 200, "item_type_id": 2, "item_extra_type_id": 0, "item_amount": 2}],
+         "ranked_rewards": []}
+        """;
+
     private static WeeklyRankingView View => Groups.Top.Node.GetInChildren<WeeklyRankingView>();
 
     [Fact]
@@ -57,11 +68,39 @@ public sealed class WeeklyRankingWindowTests : TownTest
         }
     }
 
-    private void Open(bool holding)
+    [Fact]
+    public void Both_bars_show_balloons_and_marks_only_for_the_rewards_of_the_season_shown()
+    {
+        Open(holding: true, previousSeason: RichSeason);
+        Assert.Equal([(2, 1), (2, 1)], Bars());
+
+        Answer(Shown("SwitchSeason").Get<Button>());
+        Assert.Equal([(4, 3), (4, 3)], Bars());
+
+        Answer(Shown("Close").Get<Button>());
+        Assert.Equal([(2, 1), (2, 1)], Bars());
+        var points = TextsOf(View.Node.GetInChildren<WeeklyRankingGroupPointLayer>());
+        Assert.Contains(LocalizedString.ReplaceWithKey("wr_point_format", "point", 300), points);
+        Assert.DoesNotContain(LocalizedString.ReplaceWithKey("wr_point_format", "point", 140), points);
+        Assert.DoesNotContain(LocalizedString.ReplaceWithKey("wr_point_format", "point", 200), points);
+
+        // The balloons shown on each bar, and how many of them are marked as earned.
+        static List<(int Shown, int Marked)> Bars() =>
+        [
+            .. View.Node.FindAllInChildren<WeeklyRankingGroupPointLayer>(includeHidden: true).Select(bar =>
+            {
+                var balloons = bar.Node.FindAllInChildren<WeeklyRankingGroupPointRewardBalloon>();
+                var marks = balloons.Count(balloon => balloon.Node.Walk().Any(node => node.Name == "Got"));
+                return (balloons.Count, marks);
+            }),
+        ];
+    }
+
+    private void Open(bool holding, string previousSeason = Season)
     {
         UserRankingData.Instance.ranking_started_at = (int)DateUtil.ServerUnixTime() - (holding ? 60 : 4 * 86400);
         Groups.PushPrefab(WeeklyRanking.Template).Open(GenericJson.DeserializeObject(
-            $$"""{"current_season": {{Season}}, "previous_season": {{Season}}}""")!);
+            $$"""{"current_season": {{Season}}, "previous_season": {{previousSeason}}}""")!);
         Settle();
     }
 }

@@ -6,12 +6,17 @@ namespace Vantry.Game;
 public sealed class ResultDecoProgressPopup : ResultCard
 {
     public static readonly Template<ResultDecoProgressPopup> Template = new(() =>
-        Build<ResultDecoProgressPopup>("rt_tickets", Tone.Gold, _ => Icon("Rewards/ticket", 104)));
+        Build<ResultDecoProgressPopup>("rt_tickets", Tone.Gold, popup => popup._ticket = ItemIcon(104)));
+
+    [Authored]
+    private ItemIconSprite _ticket = null!;
 
     public void Show(int decoId, float rate)
     {
         Present(LocalizeUtil.GetDecoName(decoId));
         CacheManager.DecoIconCache.ReplaceIcon(decoId, Illust);
+        if (MasterData.Instance.Deco.ByID(decoId) is { } deco)
+            _ticket.Replace(ItemType.DecoTicket, deco.required_ticket_id);
         UpdateProgress(rate, animate: false);
     }
 
