@@ -11,7 +11,10 @@ internal sealed class GemBounds
     /// <summary>No play, from its start to the town that receives its drops, is quicker than this.</summary>
     public const int ShortestPlaySeconds = 10;
 
-    /// <summary>Plays whose drops can wait together: the game hands them over after each one.</summary>
+    /// <summary>
+    /// Plays whose drops one hand-over makes room for. The game hands drops over after each play, and goes no further
+    /// than the title while a credit fails, so this is room to spare.
+    /// </summary>
     public const int WaitingPlays = 10;
 
     /// <summary>The days' budgets that an account's allowance can hold.</summary>
