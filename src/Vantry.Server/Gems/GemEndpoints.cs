@@ -50,7 +50,8 @@ internal static class GemEndpoints
         var owed = Math.Max(0, refilledAt - call.Now) * bounds.Day / GemBounds.SecondsPerDay;
         ApiException.ThrowUnless(amount <= bounds.Allowance - owed, ApiError.CreditAllowanceSpent);
 
-        refilledAt = Math.Max(refilledAt, call.Now) + (((amount * (long)GemBounds.SecondsPerDay) + bounds.Day - 1) / bounds.Day);
+        var worth = ((amount * (long)GemBounds.SecondsPerDay) + bounds.Day - 1) / bounds.Day;
+        refilledAt = Math.Max(refilledAt, call.Now) + worth;
         call.Db.Execute(
             """
             INSERT INTO gem_allowance (user_id, refilled_at) VALUES (@UserId, @refilledAt)
