@@ -44,13 +44,36 @@ public sealed class SampleContent : IDisposable
     public SampleContent()
     {
         Write("tables/setting.json", """[{"id":1,"heart_recover_sec":300}]""");
-        Write("tables/player_level.json", """[{"id":1,"required_xp":0,"max_heart":5}]""");
+        Write("tables/player_level.json", """
+            [{"id":1,"required_xp":0,"max_heart":5},{"id":2,"required_xp":30,"max_heart":6,"reward_gem":5}]
+            """);
         Write("tables/currency.json", """
             [{"id":1,"product_id":"gems","paid":100,"free":10},{"id":2,"product_id":"pack","paid":50,"free":0}]
             """);
         Write("tables/currency_package.json", """[{"id":1,"currency_id":2,"contents":[8,7]}]""");
         Write("tables/item.json", """
-            [{"id":7,"type":1,"item_id":0,"count":900},{"id":8,"type":11,"item_id":2,"count":1}]
+            [{"id":7,"type":1,"item_id":0,"count":900},{"id":8,"type":11,"item_id":2,"count":1},
+             {"id":21,"type":2,"item_id":0,"count":2},{"id":22,"type":2,"item_id":0,"count":5}]
+            """);
+
+        // Found gems: a play drops at most (5 + 2 + 2) x 3 + 2 = 29; once in a lifetime 10 + 5; each day 3, 4 and 15.
+        Write("tables/stage.json", """[{"id":101,"drop_item_id":[22,7],"treasure_contents":[21,7]}]""");
+        Write("tables/limited_event.json", """[{"id":1,"drop_ids":[21]}]""");
+        Write("tables/resident_support.json", """
+            [{"id":1,"type":3,"value":3},{"id":2,"type":6,"target":[21,7]},{"id":3,"type":7,"value":150,"target":[7]}]
+            """);
+        Write("tables/production_facility.json", """
+            [{"id":1,"interval_sec":86400,"produce_item_type":2,"produce_item_count":3},
+             {"id":2,"interval_sec":3600,"produce_item_type":1,"produce_item_count":80}]
+            """);
+        Write("tables/challenge.json", """
+            [{"id":1,"reward_type":2,"reward_count":10},{"id":2,"reward_type":1,"reward_count":100}]
+            """);
+        Write("tables/daily_challenge.json", """
+            [{"id":1,"daily_type":1,"group":0,"reward_type":2,"reward_count":3},
+             {"id":2,"daily_type":1,"group":0,"reward_type":2,"reward_count":4},
+             {"id":3,"daily_type":1,"group":1,"reward_type":3,"reward_count":2},
+             {"id":4,"daily_type":2,"group":0,"reward_type":2,"reward_count":15}]
             """);
         Write("tables/daily_event.json", """[{"id":1,"required_gem":20}]""");
 

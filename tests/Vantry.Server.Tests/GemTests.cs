@@ -2,6 +2,8 @@ namespace Vantry.Server.Tests;
 
 public sealed class GemTests : ServerTest
 {
+    private const int LargestHandOver = (10 * 29) + 10 + 5 + 3 + 4 + 15;
+
     [Fact]
     public async Task OfFiftySpendsAtOnceOnlyThoseTheBalanceCoversSucceed()
     {
@@ -77,13 +79,57 @@ public sealed class GemTests : ServerTest
         foreach (var type in new[] { 0, 1, 2, 3, 5, 6 })
             (await player.Earn(5, type)).AssertRefused(ApiError.CreditRefused);
 
-        (await player.Earn(int.MaxValue - 9)).AssertRefused(ApiError.TooManyGems);
+        (await player.Earn(int.MaxValue - 9)).AssertRefused(ApiError.CreditTooLarge);
         (await player.Earn(1L << 32)).AssertRefused(ApiError.MalformedRequest);
         (await player.Spend(11, "id")).AssertRefused(ApiError.NotEnoughGems);
         (await player.Spend(2, "used")).AssertRefused(ApiError.TransactionIdTaken);
         (await player.Spend(1, "")).AssertRefused(ApiError.MalformedRequest);
         (await player.Spend(1, "id", type: 9)).AssertRefused(ApiError.MalformedRequest);
         Assert.Equal((10, 0), await player.Gems());
+    }
+
+    // The sample's largest hand-over: ten plays of 29, every challenge and level once, a mine, a daily and a weekly reward.
+    [Theory]
+    [InlineData(0, 1_000_000)]
+    [InlineData(0, int.MaxValue)]
+    [InlineData(12, LargestHandOver + 1)]
+    public async Task FoundGemsBeyondWhatAHandOverCanHoldAreRefused(int held, int amount)
+    {
+        var player = await NewPlayer(gems: held);
+
+        (await player.Earn(amount)).AssertRefused(ApiError.CreditTooLarge);
+        Assert.Equal((held, 0), await player.Gems());
+        (await player.Earn(LargestHandOver)).Ok();
+        Assert.Equal((held + LargestHandOver, 0), await player.Gems());
+    }
+
+    [Fact]
+    public async Task TheAllowanceHoldsThreeDaysOfPlayAndRegainsOneADay()
+    {
+        const int Day = 250_619;
+        var player = await NewPlayer();
+
+        await AssertDrained(3 * Day);
+        (await player.Earn(1)).AssertRefused(ApiError.CreditAllowanceSpent);
+
+        Time.Advance(TimeSpan.FromHours(1));
+        await AssertDrained(Day / 24);
+
+        // An account that has not been credited for days is full again, and no more than that.
+        Time.Advance(TimeSpan.FromDays(5));
+        Server.Restart();
+        await AssertDrained(3 * Day);
+
+        // Each credit costs whole seconds of the allowance, rounded up: at most 3 gems more than it brings here.
+        async Task AssertDrained(int allowance)
+        {
+            var (credits, credited) = (0, 0);
+            while (credited <= allowance && (await player.Earn(LargestHandOver)).IsOk)
+                (credits, credited) = (credits + 1, credited + LargestHandOver);
+            while (credited <= allowance && (await player.Earn(1)).IsOk)
+                (credits, credited) = (credits + 1, credited + 1);
+            Assert.InRange(credited, allowance - (3 * credits), allowance);
+        }
     }
 
     [Fact]

@@ -48,6 +48,12 @@ public enum ApiError
     /// <summary>The transaction id already belongs to a different spend.</summary>
     TransactionIdTaken = 24,
 
+    /// <summary>More found gems than honest play can hand over at once. They will never be credited.</summary>
+    CreditTooLarge = 25,
+
+    /// <summary>The account has been credited all the found gems that a day's play can give. Later they can be.</summary>
+    CreditAllowanceSpent = 26,
+
     /// <summary>The receipt was not signed by a store that the server trusts.</summary>
     InvalidReceipt = 30,
 

@@ -45,6 +45,13 @@ namespace Vantry.Server;
 [JsonSerializable(typeof(GameTables.ItemRow[]))]
 [JsonSerializable(typeof(GameTables.CampaignRow[]))]
 [JsonSerializable(typeof(GameTables.DailyEventRow[]))]
+[JsonSerializable(typeof(GameTables.StageRow[]))]
+[JsonSerializable(typeof(GameTables.LimitedEventRow[]))]
+[JsonSerializable(typeof(GameTables.SupportRow[]))]
+[JsonSerializable(typeof(GameTables.FacilityRow[]))]
+[JsonSerializable(typeof(GameTables.ChallengeRow[]))]
+[JsonSerializable(typeof(GameTables.DailyChallengeRow[]))]
+[JsonSerializable(typeof(GameTables.PlayerLevelRow[]))]
 [JsonSerializable(typeof(Rewards))]
 internal sealed partial class ServerJson : JsonSerializerContext
 {

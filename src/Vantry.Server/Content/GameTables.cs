@@ -9,6 +9,22 @@ internal sealed class GameTables(ContentFolder folder)
     private readonly CampaignRow[] _campaigns = folder.Read<CampaignRow[]>("tables/campaign.json");
     private readonly DailyEventRow[] _dailyEvents = folder.Read<DailyEventRow[]>("tables/daily_event.json");
 
+    // What the game can put into a hand-over of found gems.
+    public StageRow[] Stages { get; } = folder.Read<StageRow[]>("tables/stage.json");
+
+    public LimitedEventRow[] LimitedEvents { get; } = folder.Read<LimitedEventRow[]>("tables/limited_event.json");
+
+    public SupportRow[] Supports { get; } = folder.Read<SupportRow[]>("tables/resident_support.json");
+
+    public FacilityRow[] Facilities { get; } = folder.Read<FacilityRow[]>("tables/production_facility.json");
+
+    public ChallengeRow[] Challenges { get; } = folder.Read<ChallengeRow[]>("tables/challenge.json");
+
+    public DailyChallengeRow[] DailyChallenges { get; } =
+        folder.Read<DailyChallengeRow[]>("tables/daily_challenge.json");
+
+    public PlayerLevelRow[] PlayerLevels { get; } = folder.Read<PlayerLevelRow[]>("tables/player_level.json");
+
     public CurrencyRow? Product(string productId) => _currency.FirstOrDefault(row => row.ProductId == productId);
 
     /// <summary>What a product brings besides its gems. Nothing, for a plain gem pack.</summary>
@@ -22,6 +38,10 @@ internal sealed class GameTables(ContentFolder folder)
 
     public bool IsDailyEventPrice(int gems) => _dailyEvents.Any(row => row.RequiredGem == gems);
 
+    /// <summary>The gems that an item row gives: its count if it is a gem row, else none.</summary>
+    public int GemsOf(int itemId) =>
+        _items.FirstOrDefault(row => row.Id == itemId) is { Type: Gift.GemType, Count: > 0 } row ? row.Count : 0;
+
     // As in the game, a column that a row leaves out reads as 0 or nothing.
     internal sealed record CurrencyRow(int Id, string? ProductId = null, int Paid = 0, int Free = 0);
 
@@ -32,4 +52,18 @@ internal sealed class GameTables(ContentFolder folder)
     internal sealed record CampaignRow(int Id, int StartedAt = 0, int FinishedAt = 0);
 
     internal sealed record DailyEventRow(int RequiredGem = 0);
+
+    internal sealed record StageRow(int[]? DropItemId = null, int[]? TreasureContents = null);
+
+    internal sealed record LimitedEventRow(int[]? DropIds = null);
+
+    internal sealed record SupportRow(int Type = 0, int Value = 0, int[]? Target = null);
+
+    internal sealed record FacilityRow(int IntervalSec = 0, int ProduceItemType = 0, int ProduceItemCount = 0);
+
+    internal sealed record ChallengeRow(int RewardType = 0, int RewardCount = 0);
+
+    internal sealed record DailyChallengeRow(int DailyType = 0, int Group = 0, int RewardType = 0, int RewardCount = 0);
+
+    internal sealed record PlayerLevelRow(int RewardGem = 0);
 }

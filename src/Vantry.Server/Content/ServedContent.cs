@@ -21,6 +21,7 @@ internal sealed class ServedContent
         Assets = new AssetList(descriptors, VersionOf(descriptors));
 
         Tables = new GameTables(folder);
+        GemBounds = new GemBounds(Tables);
         Rewards = folder.Read<Rewards>("rewards.json");
     }
 
@@ -29,6 +30,8 @@ internal sealed class ServedContent
     public AssetList Assets { get; }
 
     public GameTables Tables { get; }
+
+    public GemBounds GemBounds { get; }
 
     public Rewards Rewards { get; }
 

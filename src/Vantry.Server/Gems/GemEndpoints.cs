@@ -33,7 +33,31 @@ internal static class GemEndpoints
     {
         ApiException.ThrowUnless(request.IncrementType == DropIncrement, ApiError.CreditRefused);
         ApiException.ThrowUnless(request.Amount > 0, ApiError.InvalidAmount);
+        var bounds = call.Content.GemBounds;
+        ApiException.ThrowUnless(request.Amount <= bounds.HandOver, ApiError.CreditTooLarge);
+        TakeFromAllowance(call, bounds, request.Amount);
         return new BalanceReply(Wallet.Credit(call, request.Amount));
+    }
+
+    /// <summary>
+    /// The allowance regains a day's budget in a day, up to a few days' worth. It is kept as the time at which it is
+    /// full again; each credit moves that time on by whole seconds, rounded up.
+    /// </summary>
+    private static void TakeFromAllowance(ApiCall call, GemBounds bounds, int amount)
+    {
+        var refilledAt = call.Db.ExecuteScalar<long?>(
+            "SELECT refilled_at FROM gem_allowance WHERE user_id = @UserId", new { call.UserId }) ?? call.Now;
+        var owed = Math.Max(0, refilledAt - call.Now) * bounds.Day / GemBounds.SecondsPerDay;
+        ApiException.ThrowUnless(amount <= bounds.Allowance - owed, ApiError.CreditAllowanceSpent);
+
+        var worth = ((amount * (long)GemBounds.SecondsPerDay) + bounds.Day - 1) / bounds.Day;
+        refilledAt = Math.Max(refilledAt, call.Now) + worth;
+        call.Db.Execute(
+            """
+            INSERT INTO gem_allowance (user_id, refilled_at) VALUES (@UserId, @refilledAt)
+            ON CONFLICT (user_id) DO UPDATE SET refilled_at = excluded.refilled_at
+            """,
+            new { call.UserId, refilledAt });
     }
 
     private static SpendReply Spend(ApiCall call, SpendRequest request)

@@ -30,6 +30,11 @@ internal static class Schema
             spent_at       INTEGER NOT NULL,
             UNIQUE (user_id, transaction_id));
 
+        -- The allowance of found gems is full at refilled_at, and until then short of what it regains by that time.
+        CREATE TABLE IF NOT EXISTS gem_allowance (
+            user_id     INTEGER PRIMARY KEY REFERENCES account,
+            refilled_at INTEGER NOT NULL);
+
         CREATE TABLE IF NOT EXISTS purchase (
             token        TEXT    NOT NULL PRIMARY KEY,
             user_id      INTEGER NOT NULL REFERENCES account,

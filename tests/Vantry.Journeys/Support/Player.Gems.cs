@@ -3,16 +3,23 @@ namespace Vantry.Journeys;
 // Gems given and counted behind the game's back, on the server and the device alike.
 public sealed partial class Player
 {
-    /// <summary>Gives the player gems as a drop, on the server and in the save, as a won puzzle would.</summary>
+    // Well within what the server lets one hand-over of found gems hold.
+    private const int GemsPerHandOver = 500;
+
+    /// <summary>Gives the player gems as drops, on the server and in the save, as won puzzles would.</summary>
     /// <returns>The new balance on the device.</returns>
     public int EarnGems(int gems)
     {
-        var credit = new ApiRequestSchema.IncrementVirtualCurrencyApi
+        for (var left = gems; left > 0; left -= GemsPerHandOver)
         {
-            amount = gems,
-            increment_type = VirtualCurrencyIncrementType.Drop,
-        };
-        Journey.Call(ApiRequest.Create(ApiType.IncrementVirtualCurrency, credit));
+            var credit = new ApiRequestSchema.IncrementVirtualCurrencyApi
+            {
+                amount = Math.Min(left, GemsPerHandOver),
+                increment_type = VirtualCurrencyIncrementType.Drop,
+            };
+            Journey.Call(ApiRequest.Create(ApiType.IncrementVirtualCurrency, credit));
+        }
+
         UserData.Instance.ResourceData.AddFreeGem(gems);
         return UserData.Instance.ResourceData.Gem.CurrentValue;
     }

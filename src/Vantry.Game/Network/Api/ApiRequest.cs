@@ -58,6 +58,9 @@ public sealed partial class ApiRequest : IDisposable
     public Dictionary<string, object?>? DeserializeResponseToDictionary() =>
         GenericJson.DeserializeObject(_request?.Text ?? "");
 
+    /// <summary>The code of the server's refusal; 0 when the reply holds none.</summary>
+    public int ErrorCode => DeserializeResponseToDictionary()?.GetValueOrDefault("code") is long code ? (int)code : 0;
+
     public void Dispose()
     {
         _request?.Dispose();

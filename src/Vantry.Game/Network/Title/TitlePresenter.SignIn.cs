@@ -128,8 +128,10 @@ public sealed partial class TitlePresenter
             User.DroppedItem.RemoveGem();
         User.Save();
 
-        if (total > 0)
+        if (total > 0 && !RefusedGemCredit.IsWaiting)
             SendIncrementVirtualCurrencyApi(total);
+        else if (total > 0)
+            TransitionToAssetDownload();
         else
             OnNext();
     }
@@ -149,6 +151,7 @@ public sealed partial class TitlePresenter
 
             Adopt(gems);
             return OnNext;
-        });
+        },
+        whenRefused: reply => RefusedGemCredit.Settle(reply, amount) ? TransitionToAssetDownload : null);
     }
 }

@@ -104,10 +104,13 @@ public sealed partial class TitlePresenter : Presenter<TitleView, TitleEvent>
     }
 
     /// <param name="afterError">Runs when the player has read why the request failed.</param>
-    private void Send(ApiRequest request, ReplyHandler apply, Action? afterError = null) =>
-        _connecRoutine = StartRoutine(Exchange(request, apply, afterError));
+    /// <param name="whenRefused">Reads a refusal, and tells what is to run in place of <paramref name="afterError"/>.</param>
+    private void Send(
+        ApiRequest request, ReplyHandler apply, Action? afterError = null, ReplyHandler? whenRefused = null) =>
+        _connecRoutine = StartRoutine(Exchange(request, apply, afterError, whenRefused));
 
-    private IEnumerator<Wait> Exchange(ApiRequest request, ReplyHandler apply, Action? afterError)
+    private IEnumerator<Wait> Exchange(
+        ApiRequest request, ReplyHandler apply, Action? afterError, ReplyHandler? whenRefused)
     {
         using var owned = request;
         using (new ConnectingScope())
@@ -115,10 +118,15 @@ public sealed partial class TitlePresenter : Presenter<TitleView, TitleEvent>
 
         Proceed(() =>
         {
-            if (request.StatusCode == (int)HttpStatusCode.OK && apply(request) is { } next)
+            var isOk = request.StatusCode == (int)HttpStatusCode.OK;
+            if (isOk && apply(request) is { } next)
+            {
                 next();
-            else
-                OpenApiErrorPopup(request, afterError is null ? null : () => Proceed(afterError));
+                return;
+            }
+
+            var then = (isOk ? null : whenRefused?.Invoke(request)) ?? afterError;
+            OpenApiErrorPopup(request, then is null ? null : () => Proceed(then));
         });
     }
 

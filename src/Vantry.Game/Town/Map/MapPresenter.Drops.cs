@@ -50,7 +50,7 @@ public sealed partial class MapPresenter
 
         // Not a routine of this presenter: were it stopped by another call's failure, the server might have the
         // gems while the save still listed them.
-        if (User.DroppedItem.TotalGem > 0 && !_hasGivenUp)
+        if (User.DroppedItem.TotalGem > 0 && !_hasGivenUp && !RefusedGemCredit.IsWaiting)
             yield return _gemCredit = Effect.StartRoutine(CreditGems(User.DroppedItem.TotalGem));
     }
 
@@ -64,7 +64,11 @@ public sealed partial class MapPresenter
         yield return request.Send();
         if (!Succeeded(request))
         {
-            GiveUp(request);
+            // A refusal is told, and the rest of the rewards are handed over all the same.
+            if (RefusedGemCredit.Settle(request, amount))
+                OpenApiErrorPopup(request);
+            else
+                GiveUp(request);
             yield break;
         }
 
