@@ -9,8 +9,15 @@ internal static class Fairness
     private const float LeastTappable = 0.85f;
     private const float MostAlike = 0.85f;
 
-    // At the closest zoom the HUD covers this much of the picture's edges, which no drag can bring further in.
-    private static readonly Rect s_reach = Rect.FromCorners(new(10, 80), Scenery.Frame.Max - new Vector2(10, 150));
+    // Beyond it the HUD may cover an object when a play opens, and no drag brings it further in at the closest zoom.
+    private static readonly Rect s_reach = Scenery.InFrame(PuzzleLevel.FindableArea);
+
+    // What each window shape shows clear of the HUD when a play of each mode opens.
+    private static readonly List<(Vector2 Screen, PuzzleMode Mode, SKRegion Clear)> s_openingViews =
+    [
+        .. PuzzleScene.CommonScreens.SelectMany(screen => Enum.GetValues<PuzzleMode>().Select(mode =>
+            (screen, mode, new SKRegion(Regions.Around(Scenery.InFrame(PuzzleScene.OpeningView(screen, mode))))))),
+    ];
 
     public static void Check(JobContext job, Arrangement arrangement)
     {
@@ -36,10 +43,24 @@ internal static class Fairness
                 line.Report(job, $"Only {seen:P1} of '{placed.Name}' shows in {layout}; {LeastVisible:P0} must.");
             else if ((float)tappable / visible.Area() is < LeastTappable and var share)
                 line.Report(job, $"A tap finds '{placed.Name}' on only {share:P0} of what shows in {layout}.");
+            else if (HiddenAtOpening(placed, visible, shapes[index].Area()) is var (clear, on))
+                line.Report(job, $"Only {clear:P1} of '{placed.Name}' is clear of the HUD as {layout} opens {on}.");
 
             foreach (var twin in objects.Take(index).Where(other => AreAlike(placed.Cutout, other.Cutout)))
                 line.Report(job, $"'{placed.Name}' and '{twin.Name}' have much the same silhouette.");
         }
+    }
+
+    /// <summary>The first opening view, of a mode in which the object may be a target, that hides much of it.</summary>
+    private static (float Clear, string On)? HiddenAtOpening(PlacedObject placed, SKRegion visible, int area)
+    {
+        foreach (var (screen, mode, clear) in s_openingViews.Where(view => placed.Cutout.Findable.Suits(view.Mode)))
+        {
+            if ((float)visible.AreaAfter(SKRegionOperation.Intersect, clear) / area is < LeastVisible and var share)
+                return (share, $"in {mode} mode on {screen.X} x {screen.Y}; {LeastVisible:P0} must be");
+        }
+
+        return null;
     }
 
     /// <summary>Two shapeless objects may be alike, as neither is ever asked for by silhouette.</summary>
