@@ -37,14 +37,14 @@ internal static class Fairness
             using var own = visible.After(SKRegionOperation.Intersect, colliders[index]);
             var tappable = own.AreaAfter(SKRegionOperation.Difference, colliders[(index + 1)..]);
 
-            if (!s_reach.Contains(placed.Bounds.Min) || !s_reach.Contains(placed.Bounds.Max))
+            if (HiddenAtOpening(shapes[index], placed.Cutout.Findable) is var (clear, on))
+                line.Report(job, $"Only {clear:P1} of '{placed.Name}' is out from under the HUD in {layout} {on}.");
+            else if (!s_reach.Contains(placed.Bounds.Min) || !s_reach.Contains(placed.Bounds.Max))
                 line.Report(job, $"'{placed.Name}' is too near the edge to be brought out from under the HUD.");
             else if ((float)visible.Area() / shapes[index].Area() is < LeastVisible and var seen)
                 line.Report(job, $"Only {seen:P1} of '{placed.Name}' shows in {layout}; {LeastVisible:P0} must.");
             else if ((float)tappable / visible.Area() is < LeastTappable and var share)
                 line.Report(job, $"A tap finds '{placed.Name}' on only {share:P0} of what shows in {layout}.");
-            else if (HiddenAtOpening(placed, visible, shapes[index].Area()) is var (clear, on))
-                line.Report(job, $"Only {clear:P1} of '{placed.Name}' is clear of the HUD as {layout} opens {on}.");
 
             foreach (var twin in objects.Take(index).Where(other => AreAlike(placed.Cutout, other.Cutout)))
                 line.Report(job, $"'{placed.Name}' and '{twin.Name}' have much the same silhouette.");
@@ -52,12 +52,13 @@ internal static class Fairness
     }
 
     /// <summary>The first opening view, of a mode in which the object may be a target, that hides much of it.</summary>
-    private static (float Clear, string On)? HiddenAtOpening(PlacedObject placed, SKRegion visible, int area)
+    private static (float Clear, string On)? HiddenAtOpening(SKRegion shape, Findable findable)
     {
-        foreach (var (screen, mode, clear) in s_openingViews.Where(view => placed.Cutout.Findable.Suits(view.Mode)))
+        foreach (var (screen, mode, clear) in s_openingViews.Where(view => findable.Suits(view.Mode)))
         {
-            if ((float)visible.AreaAfter(SKRegionOperation.Intersect, clear) / area is < LeastVisible and var share)
-                return (share, $"in {mode} mode on {screen.X} x {screen.Y}; {LeastVisible:P0} must be");
+            var share = (float)shape.AreaAfter(SKRegionOperation.Intersect, clear) / shape.Area();
+            if (share < LeastVisible)
+                return (share, $"as it opens in {mode} mode on {screen.X} x {screen.Y}; {LeastVisible:P0} must be");
         }
 
         return null;
