@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Vantry.Game;
 
 /// <summary>The scene in which a stage is played.</summary>
@@ -7,7 +9,7 @@ public static class PuzzleScene
     private static readonly float s_widestZoom = PuzzleLevel.PictureBounds.Height / 2;
 
     /// <summary>Window shapes that every layout is held to: 16:9 at two sizes, 16:10, 4:3, 5:4 and 21:9.</summary>
-    public static readonly Vector2[] CommonScreens =
+    public static readonly ImmutableArray<Vector2> CommonScreens =
         [new(1920, 1080), new(1280, 720), new(1920, 1200), new(1440, 1080), new(1280, 1024), new(2560, 1080)];
 
     /// <summary>
