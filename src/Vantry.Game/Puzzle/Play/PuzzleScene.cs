@@ -22,7 +22,7 @@ public static class PuzzleScene
         var clear = PuzzleView.ClearPartOn(screen, mode);
         var zoom = PanZoomBackground.WidestZoomOn(screen.Y, clear.Size, bounds.Size, s_widestZoom, area.Size);
         var view = Rect.FromCenter(area.Center, clear.Size * 2 * zoom / screen.Y);
-        return new Rect(view.Min - Panning.Overhang(view, bounds, area.Center), view.Size);
+        return new Rect(view.Min - Panning.Overhang(view, bounds, bounds.Center), view.Size);
     }
 
     public static Node Build()

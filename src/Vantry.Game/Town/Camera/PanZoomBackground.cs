@@ -111,9 +111,10 @@ public sealed partial class PanZoomBackground : Component
     {
         var view = Rect.FromCorners(
             Camera.ScreenToWorld(_viewPortOnScreen.Min), Camera.ScreenToWorld(_viewPortOnScreen.Max));
-        Camera.Node.Position -= WholeAtWidest is { } whole
-            ? Panning.Overhang(view, Bounds, whole.Center)
-            : Panning.Overhang(view, Bounds);
+        // Where the viewport is the larger, the background shows evenly on either side of the content.
+        Camera.Node.Position -= WholeAtWidest is null
+            ? Panning.Overhang(view, Bounds)
+            : Panning.Overhang(view, Bounds, Bounds.Center);
     }
 
     private void MoveTo(Vector2 position)
