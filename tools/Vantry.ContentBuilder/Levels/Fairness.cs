@@ -9,7 +9,7 @@ internal static class Fairness
     private const float LeastTappable = 0.85f;
     private const float MostAlike = 0.85f;
 
-    // Beyond it the HUD may cover an object when a play opens, and no drag brings it further in at the closest zoom.
+    // What every play shows whole, clear of the HUD, as it opens.
     private static readonly Rect s_reach = Scenery.InFrame(PuzzleLevel.FindableArea);
 
     // What each window shape shows clear of the HUD when a play of each mode opens.
