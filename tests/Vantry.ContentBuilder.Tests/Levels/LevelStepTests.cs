@@ -75,6 +75,8 @@ public sealed class LevelStepTests : IDisposable
     [Theory]
     [InlineData("square shelf 1000", "of 'square' shows")]
     [InlineData("square wall 1800 1300", "from under the HUD")]
+    [InlineData("square wall 1800 1290", "HUD in 9-1.layout as it opens in Normal mode on 1920 x 1080")]
+    [InlineData("square wall 1800 1230", "too near the edge")]
     [InlineData("square wall 330 800 size=.5", "A tap finds 'square' on only")]
     [InlineData("twin shelf 700", "'flag' and 'twin' have much the same silhouette")]
     [InlineData("square shelf 1600", "takes an x from 200 to 1500")]

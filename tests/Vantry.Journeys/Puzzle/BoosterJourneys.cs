@@ -14,7 +14,9 @@ public sealed class BoosterJourneys : PuzzleJourney
         SetBoosters(BoosterType.Hint, 2);
         Player.EnterPuzzle(StageId);
         var target = Player.Targets[0];
-        Host.Wheel(new Vector2(target.Node.Position.X > 0 ? 10 : App.Screen.Width - 10, 400), notches: 6);
+        var picture = PuzzleLevel.PictureBounds;
+        var farEdge = target.Node.Position.X > 0 ? picture.Min.X + 0.1f : picture.Max.X - 0.1f;
+        Host.Wheel(new Vector2(Camera.Main!.WorldToScreen(new(farEdge, 0)).X, 400), notches: 6);
         Assert.False(IsInView(target));
 
         TapHud("Hint");

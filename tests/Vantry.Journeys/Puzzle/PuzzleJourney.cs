@@ -58,8 +58,9 @@ public abstract class PuzzleJourney : IDisposable
 
     protected void TapHud(string name) => Player.Tap<PuzzleView>(name);
 
-    /// <summary>Taps the top of the picture, where nothing is ever hidden.</summary>
-    protected void TapNothing() => Host.Tap(new Vector2(App.Screen.Width * 0.7f, App.Screen.Height - 4));
+    /// <summary>Taps the top of the picture, above the findable area, where nothing is ever hidden.</summary>
+    protected void TapNothing() => Host.Tap(new Vector2(
+        App.Screen.Width * 0.7f, Camera.Main!.WorldToScreen(new(0, PuzzleLevel.PictureBounds.Max.Y - 0.05f)).Y));
 
     protected void WaitForTown() =>
         Player.WaitFor("the town", () => GlobalCanvas.IsCurrentScene(SceneName.Map) && !GlobalCanvas.ExistLoading());

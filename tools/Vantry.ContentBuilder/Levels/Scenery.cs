@@ -10,6 +10,14 @@ internal sealed class Scenery
     public static readonly Rect Frame =
         new(Vector2.Zero, PuzzleLevel.PictureBounds.Size * Sprite.CanvasUnitsPerWorldUnit);
 
+    /// <summary>A part of the world in the picture's coordinates.</summary>
+    public static Rect InFrame(Rect world)
+    {
+        var (bounds, scale) = (PuzzleLevel.PictureBounds, Sprite.CanvasUnitsPerWorldUnit);
+        var corner = new Vector2(world.Min.X - bounds.Min.X, bounds.Max.Y - world.Max.Y);
+        return new Rect(corner * scale, world.Size * scale);
+    }
+
     private const string LightId = "light";
     private const float LightDensity = 0.25f;
 

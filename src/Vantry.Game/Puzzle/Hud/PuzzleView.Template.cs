@@ -79,10 +79,20 @@ public sealed partial class PuzzleView
             .Hidden();
     });
 
+    /// <summary>Where a play of a mode leaves the picture clear on a screen, in its pixels.</summary>
+    public static Rect ClearPartOn(Vector2 screen, PuzzleMode mode)
+    {
+        var clear = Clear(mode == PuzzleMode.Silhouette ? SilhouetteFooterHeight : FooterHeight);
+        var scale = AspectFitter.ScaleFactorOn(screen);
+        return Rect.FromCorners(
+            new Vector2(clear.Left, clear.Bottom) * scale, screen - (new Vector2(clear.Right, clear.Top) * scale));
+    }
+
     // The part of the screen that neither the footer nor the top controls cover. The picture may be dragged until its
     // edge meets this part's edge, so that nothing in it stays out of sight or out of reach.
-    private static LayoutHint Above(float footerHeight) =>
-        Spacer().Named("ViewPort").Stretched(new Insets(0, footerHeight + ShelfRise, 0, HeaderHeight));
+    private static LayoutHint Above(float footerHeight) => Spacer().Named("ViewPort").Stretched(Clear(footerHeight));
+
+    private static Insets Clear(float footerHeight) => new(0, footerHeight + ShelfRise, 0, HeaderHeight);
 
     private static Image Shelf() =>
         Picture(App.Resources.Sprite("Puzzle/shelf")).Stretched(new Insets(0, 0, 0, -ShelfRise));

@@ -38,13 +38,34 @@ public sealed partial class PanZoomBackground : Component
     [Authored]
     public float DesiredMaxZoomSize { get; set; } = 7;
 
+    /// <summary>
+    /// A part of the content that the widest view shows whole, with the background beside the content where the
+    /// viewport is of another shape; without one, the widest view shows nothing but the content.
+    /// </summary>
+    [Authored]
+    public Rect? WholeAtWidest { get; set; }
+
     /// <summary>The widest zoom on this screen. It is known from the start hook on.</summary>
     public float MaxZoomSize { get; private set; }
 
-    /// <summary>Jumps to the widest view.</summary>
+    /// <summary>
+    /// The widest zoom at which a viewport of a screen shows nothing but the content, and at most a desired one; or,
+    /// if wider, the zoom at which it shows a part of the content whole.
+    /// </summary>
+    public static float WidestZoomOn(
+        float screenHeight, Vector2 viewPortSize, Vector2 contentSize, float desired, Vector2? wholeSize = null)
+    {
+        var (filled, whole) = (contentSize / viewPortSize, (wholeSize ?? Vector2.Zero) / viewPortSize);
+        var fittingSize = Math.Min(Math.Min(filled.X, filled.Y) * screenHeight / 2, desired);
+        return Math.Max(fittingSize, Math.Max(whole.X, whole.Y) * screenHeight / 2) - ZoomMargin;
+    }
+
+    /// <summary>Jumps to the widest view, about the part that it shows whole if there is one.</summary>
     public void ZoomInMax()
     {
         Camera.Size = MaxZoomSize;
+        if (WholeAtWidest is { } whole)
+            Camera.Node.Position += whole.Center - Camera.ScreenToWorld(_viewPortOnScreen.Center);
         ApplyConstraint();
     }
 
@@ -80,9 +101,8 @@ public sealed partial class PanZoomBackground : Component
         _viewPortOnScreen = ViewPort?.ScreenRect ?? new Rect(Vector2.Zero, _constrainedScreenSize);
         _remainClickPossibility = ClickThresholdCentimeter;
 
-        var unitsPerPixel = Bounds.Size / _viewPortOnScreen.Size;
-        var fittingSize = Math.Min(unitsPerPixel.X, unitsPerPixel.Y) * App.Screen.Height / 2;
-        MaxZoomSize = Math.Min(fittingSize, DesiredMaxZoomSize) - ZoomMargin;
+        MaxZoomSize = WidestZoomOn(
+            App.Screen.Height, _viewPortOnScreen.Size, Bounds.Size, DesiredMaxZoomSize, WholeAtWidest?.Size);
         // Pictures are made ready for the closest zoom at rest; a pinch beyond it springs back.
         Camera.ClosestSize = MinZoomSize;
     }
@@ -91,7 +111,10 @@ public sealed partial class PanZoomBackground : Component
     {
         var view = Rect.FromCorners(
             Camera.ScreenToWorld(_viewPortOnScreen.Min), Camera.ScreenToWorld(_viewPortOnScreen.Max));
-        Camera.Node.Position -= Panning.Overhang(view, Bounds);
+        // Where the viewport is the larger, the background shows evenly on either side of the content.
+        Camera.Node.Position -= WholeAtWidest is null
+            ? Panning.Overhang(view, Bounds)
+            : Panning.Overhang(view, Bounds, Bounds.Center);
     }
 
     private void MoveTo(Vector2 position)

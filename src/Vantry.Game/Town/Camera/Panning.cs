@@ -13,6 +13,14 @@ internal static class Panning
         return new Vector2(before.X < 0 ? before.X : beyond.X, before.Y < 0 ? before.Y : beyond.Y);
     }
 
+    /// <summary>The same, but on an axis where the view is the larger, how far it is off a middle.</summary>
+    public static Vector2 Overhang(Rect view, Rect content, Vector2 middle)
+    {
+        var (overhang, off) = (Overhang(view, content), view.Center - middle);
+        return new Vector2(
+            view.Width > content.Width ? off.X : overhang.X, view.Height > content.Height ? off.Y : overhang.Y);
+    }
+
     /// <summary>The speed of a finger that has covered a distance since its last change.</summary>
     public static Vector2 Velocity(Vector2 distance, Touch touch) => distance / (touch.SecondsSinceChange + 0.0001f);
 
