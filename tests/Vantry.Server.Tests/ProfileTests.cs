@@ -15,6 +15,7 @@ public sealed class ProfileTests : ServerTest
         {
             "", " \u3000", "\u200b", "a\nb", "a\0", "a\u2028", new string('a', 33),
             "\u202eanA", "A\u200b", "A\u200d", "\u200d🕵️", "a\u200d💻", "\u2066Bo\u2069", "Bo\u00ad", "\ufeffBo",
+            "^\u200d^", "Bo`\u200d🕵️",
         })
         {
             (await Rename(name)).AssertRefused(ApiError.NameRefused, HttpStatusCode.Forbidden);

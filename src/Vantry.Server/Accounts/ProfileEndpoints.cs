@@ -54,9 +54,9 @@ internal static class ProfileEndpoints
         _ => true,
     };
 
-    // A pictograph, or the skin tone that may follow one.
+    // A pictograph, or the skin tone that may follow one. Other modifier symbols, such as ^ or `, are no pictures.
     private static bool IsPicture(Rune rune) =>
-        Rune.GetUnicodeCategory(rune) is UnicodeCategory.OtherSymbol or UnicodeCategory.ModifierSymbol;
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.OtherSymbol || rune.Value is >= 0x1F3FB and <= 0x1F3FF;
 
     internal sealed record Profile(string UserName, int UserIcon, int UserLevel);
 }
