@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Vantry.Engine;
@@ -35,7 +36,11 @@ public sealed partial class WebRequest(HttpMethod method, string url) : WaitCond
     /// <summary>A reply arrived with a status of 400 or more.</summary>
     public bool IsHttpError => StatusCode >= 400;
 
+    /// <summary>The exchange went through: a reply arrived, with a status below 400.</summary>
     public bool Succeeded => IsDone && !IsNetworkError && !IsHttpError;
+
+    /// <summary>The reply's status is 200: the peer did what was asked.</summary>
+    public bool IsOk => StatusCode == (int)HttpStatusCode.OK;
 
     /// <summary>What went wrong, or the empty text.</summary>
     public string Error => _reply?.Error ?? "";

@@ -101,6 +101,31 @@ public sealed class ApiRequestTests : IDisposable
         Assert.Equal(isObject, request.DeserializeResponseToDictionary() is not null);
     }
 
+    [Theory]
+    [InlineData(HttpStatusCode.OK, true)]
+    [InlineData(HttpStatusCode.NoContent, false)]
+    [InlineData(HttpStatusCode.NotModified, false)]
+    [InlineData(HttpStatusCode.Forbidden, false)]
+    [InlineData(HttpStatusCode.ServiceUnavailable, false)]
+    public void OnlyA200IsASuccess(HttpStatusCode status, bool isSuccess)
+    {
+        var request = Home(status);
+        Assert.Equal(isSuccess, request.IsSuccess);
+
+        request.Dispose();
+        Assert.False(request.IsSuccess);
+    }
+
+    [Fact]
+    public void SpendsAndBalancesDecodeIntoTheirRecords()
+    {
+        var request = Home(body: """{"transaction_id":"t-1","virtual_currency":{"free_amount":3,"paid_amount":40}}""");
+
+        var spend = request.DeserializeResponse<ApiResponseSchema.DecrementVirtualCurrencyApi>()!;
+        var balances = request.DeserializeResponse<ApiResponseSchema.ListVirtualCurrencyApi>()!.virtual_currency!;
+        Assert.Equal(("t-1", 3, 40), (spend.transaction_id, spend.virtual_currency!.free_amount, balances.paid_amount));
+    }
+
     [Fact]
     public void DictionaryRepliesHoldLongsListsAndMaps()
     {

@@ -58,6 +58,20 @@ public sealed class InventoryTests : SaveTest
     }
 
     [Fact]
+    public void Reported_balances_are_taken_together_and_floored_at_zero()
+    {
+        var resources = User.ResourceData;
+        using var totals = resources.Gem.ToLiveList();
+
+        resources.SetGems(new() { free_amount = 20, paid_amount = 50 });
+        resources.SetGems(new() { free_amount = 50, paid_amount = 20 });
+        resources.SetGems(new() { free_amount = -5, paid_amount = 7 });
+
+        Assert.Equal((0, 7), (resources.FreeGem, resources.PaidGem));
+        Assert.Equal([0, 70, 7], totals);
+    }
+
+    [Fact]
     public void Added_keys_are_announced_and_only_those_of_other_events_are_discarded()
     {
         GameFixture.SetTable<SpotKeyData>(new() { id = 1 }, new() { id = 4 });

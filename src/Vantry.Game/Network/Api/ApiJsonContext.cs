@@ -18,6 +18,8 @@ namespace Vantry.Game;
 [JsonSerializable(typeof(ApiResponseSchema.DatatableApi))]
 [JsonSerializable(typeof(ApiResponseSchema.HomeApi))]
 [JsonSerializable(typeof(ApiResponseSchema.IncrementVirtualCurrencyApi))]
+[JsonSerializable(typeof(ApiResponseSchema.ListVirtualCurrencyApi))]
+[JsonSerializable(typeof(ApiResponseSchema.DecrementVirtualCurrencyApi))]
 [JsonSerializable(typeof(ApiResponseSchema.CreateChangeDeviceCodeApi))]
 [JsonSerializable(typeof(ApiResponseSchema.ChangeDeviceApi))]
 [JsonSerializable(typeof(ApiResponseSchema.PurchaseIosApi))]

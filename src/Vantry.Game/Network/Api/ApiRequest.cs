@@ -28,6 +28,9 @@ public sealed partial class ApiRequest : IDisposable
     /// <summary>A reply arrived with a status of 400 or more.</summary>
     public bool IsHttpError => _request is { IsHttpError: true };
 
+    /// <summary>The server did what was asked: its reply has the status 200. Only such a reply is applied.</summary>
+    public bool IsSuccess => _request is { IsOk: true };
+
     /// <summary>What went wrong, or the empty text.</summary>
     public string Error => _request?.Error ?? "";
 

@@ -53,6 +53,19 @@ public static partial class ApiResponseSchema
         public Difinition.VirtualCurrency? virtual_currency { get; set; }
     }
 
+    public sealed class ListVirtualCurrencyApi
+    {
+        public Difinition.VirtualCurrency? virtual_currency { get; set; }
+    }
+
+    /// <summary>A spend the server has made: its GUID, and the balances after it.</summary>
+    public sealed class DecrementVirtualCurrencyApi
+    {
+        public string? transaction_id { get; set; }
+
+        public Difinition.VirtualCurrency? virtual_currency { get; set; }
+    }
+
     public sealed class CreateChangeDeviceCodeApi
     {
         public Difinition.Migration? migration { get; set; }

@@ -1,5 +1,3 @@
-using HttpStatusCode = System.Net.HttpStatusCode;
-
 namespace Vantry.Game;
 
 /// <summary>Asks now and then when the news page last changed, and raises the news badge when it has.</summary>
@@ -29,7 +27,7 @@ public sealed class LatestNewsObserver : Component
             using (var request = WebRequest.Head(URLManager.LocalizedNotice(Language.Current)))
             {
                 yield return request.Send();
-                if (request.StatusCode == (int)HttpStatusCode.OK)
+                if (request.IsOk)
                     Record(request.FindReplyHeader("Last-Modified") ?? "");
             }
 

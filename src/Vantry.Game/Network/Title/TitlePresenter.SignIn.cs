@@ -17,11 +17,7 @@ public sealed partial class TitlePresenter
             UserAssetBundleData.Instance.Save();
     }
 
-    private static void Adopt(Replies.Difinition.VirtualCurrency gems)
-    {
-        User.ResourceData.SetPaidGem(gems.paid_amount);
-        User.ResourceData.SetFreeGem(gems.free_amount);
-    }
+    private static void Adopt(Replies.Difinition.VirtualCurrency gems) => User.ResourceData.SetGems(gems);
 
     private void SendRegisterApi() => Send(ApiRequest.Create(ApiType.Register, new Requests.RegisterApi()), reply =>
     {

@@ -118,7 +118,7 @@ public sealed partial class TitlePresenter : Presenter<TitleView, TitleEvent>
 
         Proceed(() =>
         {
-            var isOk = request.StatusCode == (int)HttpStatusCode.OK;
+            var isOk = request.IsSuccess;
             if (isOk && apply(request) is { } next)
             {
                 next();

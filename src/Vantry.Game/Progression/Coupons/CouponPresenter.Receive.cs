@@ -12,7 +12,7 @@ public sealed partial class CouponPresenter
         {
             yield return request.Send();
             _receiveRoutine = null;
-            if (request.StatusCode != 200)
+            if (!request.IsSuccess)
             {
                 OpenApiErrorPopup(request);
                 yield break;

@@ -46,10 +46,7 @@ public sealed class CouponReceipt
         }
 
         if (gems is not null)
-        {
-            User.ResourceData.SetFreeGem(gems.free_amount);
-            User.ResourceData.SetPaidGem(gems.paid_amount);
-        }
+            User.ResourceData.SetGems(gems);
 
         return receipt;
     }

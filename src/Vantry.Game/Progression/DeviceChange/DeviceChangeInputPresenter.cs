@@ -4,8 +4,6 @@ namespace Vantry.Game;
 
 public sealed class DeviceChangeInputPresenter : Presenter<DeviceChangeInputView, DeviceChangeInputEvent>
 {
-    private const int OkStatus = 200;
-
     private Routine? _connecRoutine;
 
     public void Open() => View.Show();
@@ -62,7 +60,7 @@ public sealed class DeviceChangeInputPresenter : Presenter<DeviceChangeInputView
             };
             using var request = ApiRequest.Create(ApiType.ChangeDevice, body);
             yield return request.Send();
-            if (request.StatusCode != OkStatus)
+            if (!request.IsSuccess)
             {
                 OpenApiErrorPopup(request);
                 yield break;

@@ -2,8 +2,6 @@ namespace Vantry.Game;
 
 public sealed class DeviceChangePresenter : Presenter<DeviceChangeView, DeviceChangeEvent>
 {
-    private const int OkStatus = 200;
-
     private Routine? _connecRoutine;
 
     public void Open() => View.Show();
@@ -34,7 +32,7 @@ public sealed class DeviceChangePresenter : Presenter<DeviceChangeView, DeviceCh
                 ApiType.BackupClientData, new() { ["client_record"] = UserData.Instance.ToBackup() }))
             {
                 yield return backup.Send();
-                if (backup.StatusCode != OkStatus)
+                if (!backup.IsSuccess)
                 {
                     OpenApiErrorPopup(backup);
                     yield break;
@@ -43,7 +41,7 @@ public sealed class DeviceChangePresenter : Presenter<DeviceChangeView, DeviceCh
 
             using var issue = ApiRequest.Create(ApiType.CreateChangeDeviceCode);
             yield return issue.Send();
-            if (issue.StatusCode != OkStatus
+            if (!issue.IsSuccess
                 || issue.DeserializeResponse<ApiResponseSchema.CreateChangeDeviceCodeApi>()?.migration?.code
                     is not { } code)
             {

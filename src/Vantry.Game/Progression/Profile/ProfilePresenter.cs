@@ -6,7 +6,6 @@ public abstract class ProfilePresenter<TView, TEvent> : Presenter<TView, TEvent>
     where TEvent : BaseEvent
 {
     private const int RefusedStatus = 403;
-    private const int OkStatus = 200;
 
     public void Open() => View.Show();
 
@@ -31,7 +30,7 @@ public abstract class ProfilePresenter<TView, TEvent> : Presenter<TView, TEvent>
             yield break;
         }
 
-        if (request.StatusCode != OkStatus
+        if (!request.IsSuccess
             || request.DeserializeResponse<ApiResponseSchema.UpdateProfileApi>() is not { } reply)
         {
             OpenApiErrorPopup(request);

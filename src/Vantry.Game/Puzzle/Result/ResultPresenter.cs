@@ -55,7 +55,7 @@ public class ResultPresenter : Presenter<ResultView, ResultEvent>
         var report = new ApiRequestSchema.UpdateRankingApi { score = Model.ResultData.DiscoveredItemCount };
         using var request = ApiRequest.Create(ApiType.UpdateRanking, report);
         yield return request.Send();
-        if (request.StatusCode != 200)
+        if (!request.IsSuccess)
             OpenApiErrorPopup(request);
     }
 }

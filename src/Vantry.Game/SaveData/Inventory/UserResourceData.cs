@@ -34,6 +34,10 @@ public sealed class UserResourceData
 
     public void SetPaidGem(int gem) => SetGems(FreeGem, Math.Max(gem, 0));
 
+    /// <summary>Takes both balances as a reply of the server reports them.</summary>
+    public void SetGems(ApiResponseSchema.Difinition.VirtualCurrency reported) =>
+        SetGems(Math.Max(reported.free_amount, 0), Math.Max(reported.paid_amount, 0));
+
     /// <summary>Mirrors gems that the server has already credited.</summary>
     public void AddFreeGem(int added) => SetFreeGem(FreeGem + added);
 

@@ -20,8 +20,6 @@ public sealed class GemBreakdownPresenter : Presenter<GemBreakdownView, GemBreak
 
     protected override void OnCreate() => Event.OnBack += OnBack;
 
-    private static int Narrowed(object? amount) => amount is long wide ? int.CreateSaturating(wide) : 0;
-
     private IEnumerator<Wait> SendApi()
     {
         using var request = ApiRequest.Create(ApiType.ListVirtualCurrency);
@@ -30,19 +28,16 @@ public sealed class GemBreakdownPresenter : Presenter<GemBreakdownView, GemBreak
         if (!Accepts(request))
             yield break;
 
-        // A reply without both balances is taken as one that could not be read; it says nothing of the gems.
-        if (request.DeserializeResponseToDictionary()?.GetValueOrDefault("virtual_currency")
-                is not Dictionary<string, object?> balances
-            || balances.GetValueOrDefault("paid_amount") is not long
-            || balances.GetValueOrDefault("free_amount") is not long)
+        // A reply without the balances is taken as one that could not be read; it says nothing of the gems.
+        if (request.DeserializeResponse<ApiResponseSchema.ListVirtualCurrencyApi>()?.virtual_currency
+            is not { } balances)
         {
             OpenConnectionErrorPopup();
             yield break;
         }
 
         var resources = UserData.Instance.ResourceData;
-        resources.SetPaidGem(Narrowed(balances["paid_amount"]));
-        resources.SetFreeGem(Narrowed(balances["free_amount"]));
+        resources.SetGems(balances);
         View.UpdateGem(resources.PaidGem, resources.FreeGem);
     }
 }

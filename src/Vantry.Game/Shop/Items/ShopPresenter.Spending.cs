@@ -3,8 +3,6 @@ namespace Vantry.Game;
 // The requests that spend gems and settle a pending purchase.
 public sealed partial class ShopPresenter
 {
-    private const int StatusOk = 200;
-
     /// <summary>After a failed settlement and after maintenance: the title settles the journal.</summary>
     public static void OnApiError()
     {
@@ -23,19 +21,9 @@ public sealed partial class ShopPresenter
         });
 
     /// <summary>The balances of a reply, or null when it has none.</summary>
-    private static (int Free, int Paid)? ReadBalances(ApiRequest request)
-    {
-        if (request.StatusCode != StatusOk
-            || request.DeserializeResponseToDictionary()?.GetValueOrDefault("virtual_currency")
-                is not Dictionary<string, object?> gems
-            || gems.GetValueOrDefault("free_amount") is not long free
-            || gems.GetValueOrDefault("paid_amount") is not long paid)
-        {
-            return null;
-        }
-
-        return ((int)free, (int)paid);
-    }
+    private static ApiResponseSchema.Difinition.VirtualCurrency? ReadBalances(ApiRequest request) => request.IsSuccess
+        ? request.DeserializeResponse<ApiResponseSchema.DecrementVirtualCurrencyApi>()?.virtual_currency
+        : null;
 
     private IEnumerator<Wait> SendVirtualCurrencyApiRoutine(
         VirtualCurrencyDecrementType decrementType, int vcAmount, ItemType itemType, int itemId, int itemCount,
@@ -74,8 +62,7 @@ public sealed partial class ShopPresenter
         }
 
         ExternalSdk.Tracking.TrackGemUsage(decrementType, vcAmount, User.ResourceData.FreeGem);
-        User.ResourceData.SetFreeGem(gems.Free);
-        User.ResourceData.SetPaidGem(gems.Paid);
+        User.ResourceData.SetGems(gems);
         View.RefreshWallet();
         return true;
     }
@@ -86,7 +73,7 @@ public sealed partial class ShopPresenter
     /// </summary>
     private void OnSpendFailed(ApiRequest request)
     {
-        if (request.StatusCode is not (0 or StatusOk))
+        if (request.StatusCode != 0 && !request.IsSuccess)
         {
             Journal.FinishTransaction();
             Journal.Save();
@@ -105,7 +92,7 @@ public sealed partial class ShopPresenter
         {
             yield return request.Send();
             _connecRoutine = null;
-            var lastSpend = request.StatusCode == StatusOk
+            var lastSpend = request.IsSuccess
                 ? request.DeserializeResponseToDictionary()?.GetValueOrDefault("transaction_id") as string
                 : null;
             if (lastSpend is null)

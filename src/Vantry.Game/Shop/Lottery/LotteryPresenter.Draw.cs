@@ -3,8 +3,6 @@ namespace Vantry.Game;
 // A paid draw: the price and its confirmation, then the prizes journaled before the server takes the gems.
 public sealed partial class LotteryPresenter
 {
-    private const int Succeeded = 200;
-
     private void OnDrawOnce()
     {
         if (Gacha is { } gacha)
@@ -44,7 +42,7 @@ public sealed partial class LotteryPresenter
         var transaction = journal.StartLotteryTransaction(_gachaId, results);
         journal.Save();
 
-        (int Free, int Paid)? balances;
+        ApiResponseSchema.Difinition.VirtualCurrency? balances;
         using (new ConnectingScope())
         using (var request = ApiRequest.Create(ApiType.DecrementVirtualCurrency, new()
         {
@@ -57,7 +55,9 @@ public sealed partial class LotteryPresenter
             _connecRoutine = null;
 
             // Without a reply that names the balances the spend stays journaled, for the next start to settle.
-            balances = request.StatusCode == Succeeded ? Balances(request) : null;
+            balances = request.IsSuccess
+                ? request.DeserializeResponse<ApiResponseSchema.DecrementVirtualCurrencyApi>()?.virtual_currency
+                : null;
             if (balances is null)
             {
                 OpenApiErrorPopup(request);
@@ -67,20 +67,10 @@ public sealed partial class LotteryPresenter
 
         ExternalSdk.Tracking.TrackGemUsage(VirtualCurrencyDecrementType.Gacha, vcAmount, User.ResourceData.FreeGem);
         ExternalSdk.Tracking.TrackLottery(_gachaId, lotteryResult.Count);
-        User.ResourceData.SetFreeGem(balances.Value.Free);
-        User.ResourceData.SetPaidGem(balances.Value.Paid);
+        User.ResourceData.SetGems(balances);
         User.ApplyVCTransaction();
         StartRoutine(ShowResult(results, onCloseResult: null));
     }
-
-    /// <summary>The gems left after the spend; null when the reply does not say.</summary>
-    private static (int Free, int Paid)? Balances(ApiRequest request) =>
-        request.DeserializeResponseToDictionary()?.GetValueOrDefault("virtual_currency")
-            is Dictionary<string, object?> gems
-            && gems.GetValueOrDefault("free_amount") is long free
-            && gems.GetValueOrDefault("paid_amount") is long paid
-                ? ((int)free, (int)paid)
-                : null;
 
     private int GetLimitedDataCouponId() =>
         LotteryRules.CouponId(Master.LimitedShop.Array, DateUtil.ServerUnixTime(), Gacha ?? new GachaData());

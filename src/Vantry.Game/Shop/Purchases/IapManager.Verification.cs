@@ -1,4 +1,3 @@
-using System.Net;
 using Microsoft.Extensions.Logging;
 
 namespace Vantry.Game;
@@ -38,7 +37,7 @@ public sealed partial class IapManager
                 {
                     request.Timeout = VerifyTimeout;
                     yield return request.Send();
-                    if (request.StatusCode == (int)HttpStatusCode.OK)
+                    if (request.IsSuccess)
                     {
                         var isRead = OnVerified(request, verifyingOrders);
                         var isAllTaken = isRead && verifyingOrders.Count == 0 && unreadable == 0;
@@ -115,8 +114,7 @@ public sealed partial class IapManager
 
         var (user, resources) = (UserData.Instance, UserData.Instance.ResourceData);
         var paidBefore = resources.PaidGem;
-        resources.SetFreeGem(balances.free_amount);
-        resources.SetPaidGem(balances.paid_amount);
+        resources.SetGems(balances);
         foreach (var token in reply.purchase_tokens ?? [])
         {
             if (!verifyingOrders.Remove(token, out var product))

@@ -6,8 +6,6 @@ public sealed partial class MapPresenter
     // Lets the player see the town again before a challenge's window opens.
     private const float ChallengeDelay = 1;
 
-    private Action? _onChallengeCheckEnded;
-
     public static bool HasClearedChallenge() =>
         User.GetAchievedChallengeId() != 0 || User.DailyChallenge.HasAchievedChallenge;
 

@@ -6,8 +6,6 @@ public sealed partial class MapPresenter
     private const float AreaApproachSeconds = 0.7f;
     private const float AreaSelectSeconds = 1;
 
-    private bool _decoEditing;
-
     private bool CanEditDecos => !GlobalCanvas.UIStack.HasUI && !_decoEditing && DecoEditPresenter.MapDeco is not null;
 
     private void OnOpenDecoEditWindow() => BeginDecoEditing(areaId: 0);

@@ -5,8 +5,6 @@ public sealed partial class MapPresenter
 {
     private const float FadeOutDelay = 0.6f;
 
-    private float _autoInputTime;
-
     protected override void OnUpdate()
     {
         if (IsPlayerBusy || _decoEditing || DecoEditPresenter.MapDeco is not { } decos)

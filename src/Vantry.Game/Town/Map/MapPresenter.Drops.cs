@@ -5,11 +5,6 @@ public sealed partial class MapPresenter
 {
     private const float MaterialsDelay = 0.2f;
 
-    private Routine? _gemCredit;
-
-    // The server has these and the save has let go of them, but the player has not seen them arrive.
-    private int _creditedGems;
-
     private Vector2 ScreenCenter => MapCamera.ScreenToWorld(App.Screen.Size / 2);
 
     public void DropBoardReward(Vector2 dropCenter) => StartRoutine(PlayDropBoardReward(dropCenter));
@@ -46,41 +41,17 @@ public sealed partial class MapPresenter
 
     private IEnumerator<Wait> SendDroppedGem()
     {
-        yield return _gemCredit;
+        yield return _gemCredit.InFlight;
 
         // Not a routine of this presenter: were it stopped by another call's failure, the server might have the
         // gems while the save still listed them.
         if (User.DroppedItem.TotalGem > 0 && !_hasGivenUp && !RefusedGemCredit.IsWaiting)
-            yield return _gemCredit = Effect.StartRoutine(CreditGems(User.DroppedItem.TotalGem));
-    }
-
-    private IEnumerator<Wait> CreditGems(int amount)
-    {
-        const VirtualCurrencyIncrementType Source = VirtualCurrencyIncrementType.Drop;
-        using var connecting = new ConnectingScope();
-        using var request = ApiRequest.Create(
-            ApiType.IncrementVirtualCurrency,
-            new ApiRequestSchema.IncrementVirtualCurrencyApi { amount = amount, increment_type = Source });
-        yield return request.Send();
-        if (!Succeeded(request))
-        {
-            // A refusal is told, and the rest of the rewards are handed over all the same.
-            if (RefusedGemCredit.Settle(request, amount))
-                OpenApiErrorPopup(request);
-            else
-                GiveUp(request);
-            yield break;
-        }
-
-        _creditedGems += amount;
-        User.DroppedItem.RemoveGem(amount);
-        User.Save();
-        ExternalSdk.Tracking.TrackGemEarn(Source, freeAmount: amount, paidAmount: 0);
+            yield return _gemCredit.Start(Effect, request => OpenApiErrorPopup(request), GiveUp);
     }
 
     private IEnumerator<Wait> DroppedItemAnimation(Vector2 dropCenter)
     {
-        (var gems, _creditedGems) = (_creditedGems, 0);
+        var gems = _gemCredit.TakeCredited();
         var items = User.DroppedItem.Item.Where(item => item.ItemType != ItemType.Gem)
             .Select(item => Effect.CreateDroppedItem(item.ItemType, item.ItemId)).ToList();
         if (gems > 0)

@@ -1,4 +1,3 @@
-using System.Net;
 using Replies = Vantry.Game.ApiResponseSchema;
 using Requests = Vantry.Game.ApiRequestSchema;
 
@@ -8,8 +7,6 @@ namespace Vantry.Game;
 public sealed partial class MapPresenter
 {
     private const long BackupIntervalSeconds = TimeSpan.SecondsPerDay;
-
-    private bool _hasGivenUp;
 
     // A window can be closed without ever having gone to the background.
     protected override void OnQuit() => UserChallengeNotificationData.Instance.SaveIfNeeded();
@@ -26,8 +23,6 @@ public sealed partial class MapPresenter
         if (LoginChecker.Instance.NeedLogin)
             StartRoutine(SendLoginApiBackground());
     }
-
-    private static bool Succeeded(ApiRequest request) => request.StatusCode == (int)HttpStatusCode.OK;
 
     private static void ApplyHome(Replies.HomeApi home)
     {
@@ -76,7 +71,7 @@ public sealed partial class MapPresenter
     {
         using var owned = request;
         yield return request.Send();
-        if (note is not null && Succeeded(request))
+        if (note is not null && request.IsSuccess)
         {
             note();
             User.Save();
@@ -89,7 +84,7 @@ public sealed partial class MapPresenter
         var startedAt = DateUtil.UnixTimeNow();
         using var request = ApiRequest.Create(ApiType.Home);
         yield return request.Send();
-        if (!Succeeded(request) || request.DeserializeResponse<Replies.HomeApi>() is not { now: > 0 } home)
+        if (!request.IsSuccess || request.DeserializeResponse<Replies.HomeApi>() is not { now: > 0 } home)
         {
             GiveUp(request);
             yield break;
@@ -123,7 +118,7 @@ public sealed partial class MapPresenter
         using var connecting = new ConnectingScope();
         using var request = ApiRequest.Create(ApiType.Login, new Requests.LoginApi(User));
         yield return request.Send();
-        if (Succeeded(request))
+        if (request.IsSuccess)
             LoginChecker.Instance.SaveLoginTime();
         else
             OpenApiErrorPopup(request);

@@ -6,9 +6,6 @@ public sealed partial class MapPresenter
     private const float LevelUpPresentDelay = 0.6f;
     private const float PresentDelay = 1;
 
-    private readonly HashSet<MapProducePopup> _shownFacilityPopups = [];
-    private readonly HashSet<MapResidentPresentEffect> _animationPresentPopups = [];
-
     private static bool OnSpotTouched(MapSpot? spot)
     {
         if (spot is null || !User.SpotData.HasSpot(spot.SpotId))

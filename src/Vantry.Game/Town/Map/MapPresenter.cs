@@ -9,6 +9,24 @@ public sealed partial class MapPresenter : Presenter
     private const float RewardDelay = 0.5f;
     private const long NewsReminderSeconds = 6 * TimeSpan.SecondsPerHour;
 
+    private readonly DroppedGemCredit _gemCredit = new();
+
+    // The countdowns shown over facilities and residents, which a drag of the town hides; the presents on show.
+    private readonly HashSet<MapProducePopup> _shownFacilityPopups = [];
+    private readonly HashSet<MapResidentPresentEffect> _animationPresentPopups = [];
+
+    // Runs once the chain of achieved challenges has ended, in place of what it held back.
+    private Action? _onChallengeCheckEnded;
+
+    // The decoration editor is open.
+    private bool _decoEditing;
+
+    // The idle time since the town last played a decoration's motion by itself.
+    private float _autoInputTime;
+
+    // The visit has ended after a failed call; nothing more is handed over or sent.
+    private bool _hasGivenUp;
+
     [Authored]
     public Camera MapCamera { get; set; } = null!;
 

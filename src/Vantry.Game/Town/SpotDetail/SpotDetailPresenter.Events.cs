@@ -33,8 +33,7 @@ public sealed partial class SpotDetailPresenter
         User.DailyEventToken.ActivatePaidToken(stage.spot_id, reply.opened_at);
         ExternalSdk.Tracking.TrackGemUsage(
             VirtualCurrencyDecrementType.OpenDailyEvent, price, User.ResourceData.FreeGem);
-        User.ResourceData.SetFreeGem(gems.free_amount);
-        User.ResourceData.SetPaidGem(gems.paid_amount);
+        User.ResourceData.SetGems(gems);
         User.Save();
 
         // The download can still be declined, and then the popup must not ask for the price again.

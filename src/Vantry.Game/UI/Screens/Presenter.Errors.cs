@@ -50,7 +50,7 @@ public abstract partial class Presenter
     /// <param name="onError">Follows the error popup, as in <see cref="OpenApiErrorPopup"/>.</param>
     protected bool Accepts(ApiRequest request, Action? onError = null)
     {
-        if (request.StatusCode != 200)
+        if (!request.IsSuccess)
         {
             OpenApiErrorPopup(request, onError);
             return false;
