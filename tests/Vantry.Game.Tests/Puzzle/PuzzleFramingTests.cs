@@ -79,6 +79,31 @@ public sealed class PuzzleFramingTests : TownTest
         Assert.True(widened.Contains(area.Min) && widened.Contains(area.Max));
     }
 
+    [Theory]
+    [InlineData(1920, 1080, 2560, 1080)]
+    [InlineData(2560, 1080, 1920, 1080)]
+    [InlineData(2560, 1080, 1440, 1080)]
+    public void A_play_shown_on_one_window_shape_opens_anew_when_the_window_takes_another(
+        int width, int height, int newWidth, int newHeight)
+    {
+        App.Screen.Resize(width, height, 96);
+        Host.Step();
+        _view.Node.SetActive(true);
+        _view.InitializeBackground();
+        Host.Step();
+
+        App.Screen.Resize(newWidth, newHeight, 96);
+        Host.Step();
+        Host.Step();
+
+        var opening = PuzzleScene.OpeningView(new(newWidth, newHeight), PuzzleMode.Normal);
+        var seen = Rect.FromCorners(Camera.ScreenToWorld(Clear.Min), Camera.ScreenToWorld(Clear.Max));
+        Assert.Equal(opening.Min.X, seen.Min.X, 0.001f);
+        Assert.Equal(opening.Min.Y, seen.Min.Y, 0.001f);
+        Assert.Equal(opening.Max.X, seen.Max.X, 0.001f);
+        Assert.Equal(opening.Max.Y, seen.Max.Y, 0.001f);
+    }
+
     // Each shipped layout in turn, in place until the next one is asked for.
     private IEnumerable<(PuzzleLevel Level, string Name)> EveryLayout()
     {

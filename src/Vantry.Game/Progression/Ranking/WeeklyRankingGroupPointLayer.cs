@@ -14,12 +14,15 @@ public sealed class WeeklyRankingGroupPointLayer : Component
     public const float PointProgressIconDefaultPosX = -415;
     private const float BarHeight = 30;
     private const float BarY = -26;
+    private const float TrackLeftRim = 7.5f;
 
     public static readonly Template<WeeklyRankingGroupPointLayer> Template = new(() =>
         Compose<WeeklyRankingGroupPointLayer>(layer =>
         {
-            var track = Slab(Theme.DarkWood, cornerRadius: BarHeight / 2).CenteredOn(Anchor.Center, 5, BarY)
-                .Size(PointProgressBarOffset + (RewardCount * PointProgressBarScaleLength) + 10, BarHeight + 10);
+            var track = layer._track = Slab(Theme.DarkWood, cornerRadius: BarHeight / 2)
+                .Anchored(Anchor.Center, PointProgressIconDefaultPosX - TrackLeftRim, BarY)
+                .Size(TrackLength(RewardCount), BarHeight + 10).Named("Track");
+            track.RectNode.Pivot = new Vector2(0, 0.5f);
             layer._pointProgressBar = Slab(Theme.Gold, cornerRadius: BarHeight / 2)
                 .Anchored(Anchor.Center, PointProgressIconDefaultPosX, BarY).Size(PointProgressBarOffset, BarHeight)
                 .Named("PointBar");
@@ -37,6 +40,9 @@ public sealed class WeeklyRankingGroupPointLayer : Component
                 layer._pointProgressIcon, total,
             ]).Size(1120, 170);
         }));
+
+    [Authored]
+    private Image _track = null!;
 
     [Authored]
     private Image _pointProgressBar = null!;
@@ -89,12 +95,19 @@ public sealed class WeeklyRankingGroupPointLayer : Component
             _pointRewardBalloons[i].SetData(rewards[i], data.GroupScore);
         }
 
+        // The track ends with the season's last step, so that a bar full to it reads as all the rewards won.
+        var track = _track.RectNode;
+        track.Size = track.Size with { X = TrackLength(Math.Min(rewards.Count, RewardCount)) };
+
         var length = BarLength(data.GroupScore, data.PointRewardDataList.Select(reward => reward.required_score));
         var bar = _pointProgressBar.RectNode;
         bar.Size = bar.Size with { X = length + PointProgressBarOffset };
         var icon = _pointProgressIcon.RectNode;
         icon.AnchoredPosition = icon.AnchoredPosition with { X = length + PointProgressIconDefaultPosX };
     }
+
+    private static float TrackLength(int steps) =>
+        PointProgressBarOffset + (steps * PointProgressBarScaleLength) + 10;
 
     private static float StepX(int index) => PointProgressIconDefaultPosX + ((index + 1) * PointProgressBarScaleLength);
 }

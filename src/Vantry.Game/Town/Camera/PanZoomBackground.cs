@@ -89,7 +89,8 @@ public sealed partial class PanZoomBackground : Component
         ApplyConstraint();
     }
 
-    protected override void OnUpdate()
+    // Late, as the canvases fit themselves to a new window shape in their own update, and the viewport with them.
+    protected override void OnLateUpdate()
     {
         if (App.Screen.Size != _constrainedScreenSize)
             SetViewport(ViewPort);

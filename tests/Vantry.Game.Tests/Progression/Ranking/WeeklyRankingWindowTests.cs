@@ -79,6 +79,11 @@ public sealed class WeeklyRankingWindowTests : TownTest
 
         Answer(Shown("Close").Get<Button>());
         Assert.Equal([(2, 1), (2, 1)], Bars());
+        // Each track ends at the step of the last balloon shown.
+        Assert.All(Layers(), bar => Assert.Equal(
+            ((RectNode)bar.Node.FindAllInChildren<WeeklyRankingGroupPointRewardBalloon>().Last().Node).ScreenRect.Center.X,
+            ((RectNode)bar.Node.FindChild("Track")!).ScreenRect.Max.X,
+            10f));
         var points = TextsOf(View.Node.GetInChildren<WeeklyRankingGroupPointLayer>());
         Assert.Contains(LocalizedString.ReplaceWithKey("wr_point_format", "point", 300), points);
         Assert.DoesNotContain(LocalizedString.ReplaceWithKey("wr_point_format", "point", 140), points);
@@ -87,13 +92,16 @@ public sealed class WeeklyRankingWindowTests : TownTest
         // The balloons shown on each bar, and how many of them are marked as earned.
         static List<(int Shown, int Marked)> Bars() =>
         [
-            .. View.Node.FindAllInChildren<WeeklyRankingGroupPointLayer>(includeHidden: true).Select(bar =>
+            .. Layers().Select(bar =>
             {
                 var balloons = bar.Node.FindAllInChildren<WeeklyRankingGroupPointRewardBalloon>();
                 var marks = balloons.Count(balloon => balloon.Node.Walk().Any(node => node.Name == "Got"));
                 return (balloons.Count, marks);
             }),
         ];
+
+        static IEnumerable<WeeklyRankingGroupPointLayer> Layers() =>
+            View.Node.FindAllInChildren<WeeklyRankingGroupPointLayer>(includeHidden: true);
     }
 
     private void Open(bool holding, string previousSeason = Season)
