@@ -137,6 +137,9 @@ public sealed class Texture(SKImage image) : IDisposable
         return true;
     }
 
+    /// <summary>Whether parts are being cut ahead on another thread, so that drawing one now would wait for them.</summary>
+    internal bool IsCuttingAhead => _ahead is { IsDone: false };
+
     /// <summary>Lets go of the parts cut ahead that have not been drawn.</summary>
     internal void LetGoOfCutAhead()
     {
