@@ -71,17 +71,13 @@ public sealed class UploadsTests : IDisposable
     [Fact]
     public void The_pictures_cut_ahead_for_a_scene_are_under_way_until_each_is_ready_to_draw()
     {
-        using var bitmap = new SKBitmap(4000, 2000);
-        bitmap.Erase(SKColors.Blue);
-        using var file = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
-        using var large = Texture.FromEncoded(file.ToArray());
+        using var large = LargeTexture();
         var area = new Rect(0, 0, 4000, 2000);
         _uploads.Drawing = _town;
         var first = large.Part(area, _uploads, share: 0.5f)!;
         _uploads.LetGoOfScenesGone([Scene("Puzzle"), Scene("Persistent")]);
         Assert.False(_uploads.IsCuttingAhead);
 
-        // Decoding so many texels on another thread takes far longer than asking at once.
         _uploads.CutAhead("Map");
         Assert.True(_uploads.IsCuttingAhead);
         var until = DateTime.UtcNow.AddSeconds(10);
@@ -94,6 +90,28 @@ public sealed class UploadsTests : IDisposable
         var again = large.Part(area, _uploads, share: 0.5f)!;
         Assert.Equal(first.Scale, again.Scale);
         Assert.False(large.HoldsTexels);
+    }
+
+    [Fact]
+    public void A_picture_never_drawn_is_decoded_on_another_thread_which_alone_reads_its_file_meanwhile()
+    {
+        using var large = LargeTexture();
+        large.DecodeAhead();
+        Assert.True(large.IsDecodingAhead);
+        Assert.False(large.CutAhead([(Whole, new SKSizeI(100, 50))]));
+
+        var part = large.Part(Whole, _uploads)!;
+        Assert.False(large.IsDecodingAhead);
+        Assert.Equal(SKColors.Blue, TopLeft(part.Image));
+
+        // Once drawn, it is cut as the drawings call for; and one that goes before it is drawn frees what was decoded.
+        large.LetGoOfDecoded();
+        large.DecodeAhead();
+        Assert.False(large.IsDecodingAhead);
+        using var unseen = LargeTexture();
+        unseen.DecodeAhead();
+        unseen.Dispose();
+        Assert.Null(unseen.Part(Whole, _uploads));
     }
 
     [Fact]
@@ -229,6 +247,15 @@ public sealed class UploadsTests : IDisposable
     }
 
     private static Scene Scene(string name) => new(name, new Node(name));
+
+    // So many texels that decoding them on another thread takes far longer than asking at once whether it is done.
+    private static Texture LargeTexture()
+    {
+        using var bitmap = new SKBitmap(4000, 2000);
+        bitmap.Erase(SKColors.Blue);
+        using var file = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return Texture.FromEncoded(file.ToArray());
+    }
 
     private static SKColor TopLeft(SKImage image)
     {
