@@ -63,10 +63,10 @@ public abstract partial class PuzzlePlayPresenter
     }
 
     // The pictures of a layout that has not been shown yet are decoded side by side on other threads, rather than one
-    // after another as the first frame draws them.
+    // after another as the first frame draws them. Only those shown: a decoded picture is let go once it is cut.
     private static void DecodeAhead(Node picture)
     {
-        foreach (var renderer in picture.FindAllInChildren<SpriteRenderer>(includeHidden: true))
+        foreach (var renderer in picture.FindAllInChildren<SpriteRenderer>())
             renderer.Sprite?.Texture.DecodeAhead();
     }
 
