@@ -14,14 +14,12 @@ internal sealed class DrawList
     private readonly List<long> _sortKeys = [];
     private readonly List<Clip> _clips = [];
     private Scene? _scene;
-    private bool _isChanging;
 
     public void Collect(SceneDirector scenes)
     {
         _entries.Clear();
         _sortKeys.Clear();
         _clips.Clear();
-        _isChanging = scenes.IsChanging;
 
         var state = new DrawState
         {
@@ -105,14 +103,9 @@ internal sealed class DrawList
         return null;
     }
 
-    // While a scene is on its way, the frontmost opaque graphic that fills the screen, upright and unclipped, hides the
-    // one that it replaces, which need not be drawn. The scene that came is drawn behind it as before, so that its
-    // first drawing puts its pictures on the card while nothing shows.
+    // The frontmost opaque graphic that fills the screen, upright and unclipped, hides everything drawn before it.
     private int FirstShown()
     {
-        if (!_isChanging)
-            return 0;
-
         var screen = new Rect(Vector2.Zero, App.Screen.Size);
         for (var i = _sortKeys.Count - 1; i >= 0; i--)
         {

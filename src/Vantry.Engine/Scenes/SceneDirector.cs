@@ -33,21 +33,6 @@ public sealed class SceneDirector
 
     internal ReadOnlySpan<Scene> LoadedSpan => CollectionsMarshal.AsSpan(_loaded);
 
-    /// <summary>Whether a scene has been asked to replace the loaded ones and has not yet done so.</summary>
-    internal bool IsChanging
-    {
-        get
-        {
-            foreach (var load in _loads)
-            {
-                if (!load.IsDone && !load.IsBeside)
-                    return true;
-            }
-
-            return false;
-        }
-    }
-
     /// <summary>Starts replacing the loaded scenes by one of the game's. An unfinished change is given up.</summary>
     public SceneLoad Load(string name)
     {

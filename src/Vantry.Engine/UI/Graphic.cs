@@ -8,8 +8,8 @@ public abstract class Graphic : Drawable
     public bool CatchesPointer { get; set; }
 
     /// <summary>
-    /// Whether it hides all that lies behind it, as an opaque picture does: while it fills the screen as a scene is
-    /// being replaced, nothing behind it is drawn, so that a loading view does not pay for the scene that goes.
+    /// Whether it hides all that lies behind it, as an opaque picture does: while it fills the screen, nothing behind
+    /// it is drawn, so that a loading view does not pay for the scene it covers.
     /// </summary>
     [Authored]
     public bool IsOpaque { get; set; }

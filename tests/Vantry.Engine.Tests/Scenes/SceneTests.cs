@@ -44,35 +44,6 @@ public sealed class SceneTests : IGame, IDisposable
         Assert.Equal(["Title.destroy", "Beside.destroy", "Map.create", "Map.start"], _trace);
     }
 
-    [Theory]
-    [InlineData(1, 1, true, true)]
-    [InlineData(0.9f, 1, true, false)]
-    [InlineData(1, 0.5f, true, false)]
-    [InlineData(1, 1, false, false)]
-    public void While_a_scene_is_on_its_way_an_opaque_cover_of_the_screen_spares_the_one_it_replaces_from_being_drawn(
-        float share, float alpha, bool isOpaque, bool hides)
-    {
-        var going = Picture(App.Scenes.Active.Root);
-        var canvas = _host.Spawn(new RectNode());
-        canvas.KeepAcrossScenes();
-        canvas.Add<Canvas>();
-        canvas.AddChild(new RectNode { Size = App.Screen.Size * share })
-            .Add(new Image { Color = new Color(0, 0, 1, alpha), IsOpaque = isOpaque });
-        var load = App.Scenes.Load("Map");
-        load.AllowActivation = false;
-        _host.Step();
-
-        _host.Capture().Dispose();
-        Assert.Equal(hides, going.Texture.ShareCut(going.Source) is null);
-
-        // The scene that came is drawn behind it, which puts its pictures on the card while nothing shows.
-        load.AllowActivation = true;
-        _host.StepUntil(() => load.IsDone);
-        var come = Picture(App.Scenes.Active.Root);
-        _host.Capture().Dispose();
-        Assert.NotNull(come.Texture.ShareCut(come.Source));
-    }
-
     [Fact]
     public void A_later_load_overtakes_an_unfinished_one()
     {
@@ -96,14 +67,5 @@ public sealed class SceneTests : IGame, IDisposable
 
         Assert.Equal("Title", App.Scenes.Active.Name);
         Assert.Equal(["Beside.create", "Beside.start", "Beside.destroy"], _trace);
-    }
-
-    private static Sprite Picture(Node scene)
-    {
-        var sprite = new Sprite("picture", Tests.Picture.Texture(20, "R"));
-        var canvas = scene.AddChild(new RectNode { Size = new Vector2(100) });
-        canvas.Add<Canvas>();
-        canvas.Add(new Image { Sprite = sprite });
-        return sprite;
     }
 }
