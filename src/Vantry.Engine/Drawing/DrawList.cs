@@ -54,9 +54,9 @@ internal sealed class DrawList
     {
         painter.BeginFrame(Camera.Main?.Background ?? Color.Black);
         var clip = DrawState.NoClip;
-        for (int i = FirstShown(), count = _sortKeys.Count; i < count; i++)
+        foreach (var key in _sortKeys)
         {
-            ref readonly var entry = ref EntryOf(_sortKeys[i]);
+            ref readonly var entry = ref EntryOf(key);
             if (entry.Alpha <= 0)
                 continue;
 
@@ -101,25 +101,6 @@ internal sealed class DrawList
         }
 
         return null;
-    }
-
-    // The frontmost opaque graphic that fills the screen, upright and unclipped, hides everything drawn before it.
-    private int FirstShown()
-    {
-        var screen = new Rect(Vector2.Zero, App.Screen.Size);
-        for (var i = _sortKeys.Count - 1; i >= 0; i--)
-        {
-            ref readonly var entry = ref EntryOf(_sortKeys[i]);
-            if (entry is { Drawable: Graphic { IsOpaque: true, Color.A: >= 1 } cover, Alpha: >= 1, Clip: DrawState.NoClip }
-                && entry.LocalToScreen is { M12: 0, M21: 0 }
-                && cover.RectNode.Rect.Transform(entry.LocalToScreen) is var shown
-                && shown.Contains(screen.Min) && shown.Contains(screen.Max))
-            {
-                return i;
-            }
-        }
-
-        return 0;
     }
 
     private bool IsInside(int clipIndex, Vector2 screenPoint)

@@ -7,13 +7,6 @@ public abstract class Graphic : Drawable
     [Authored]
     public bool CatchesPointer { get; set; }
 
-    /// <summary>
-    /// Whether it hides all that lies behind it, as an opaque picture does: while it fills the screen, nothing behind
-    /// it is drawn, so that a loading view does not pay for the scene it covers.
-    /// </summary>
-    [Authored]
-    public bool IsOpaque { get; set; }
-
     /// <summary>The size the content would like to have.</summary>
     public virtual Vector2 PreferredSize => Vector2.Zero;
 

@@ -123,24 +123,6 @@ public sealed class ImageDrawingTests : IDisposable
         Assert.Equal(".R", _host.Capture().Read((30, 30), (-5, -5)));
     }
 
-    [Theory]
-    [InlineData(200, 1, true, true)]
-    [InlineData(150, 1, true, false)]
-    [InlineData(200, 0.5f, true, false)]
-    [InlineData(200, 1, false, false)]
-    public void AnOpaqueGraphicThatFillsTheScreenSparesWhatItHidesFromBeingDrawn(
-        float side, float alpha, bool isOpaque, bool hides)
-    {
-        var behind = new Sprite("behind", Picture.Texture(20, "R"));
-        Show(100, 100, new() { Sprite = behind });
-        Show(side, side, new() { Color = new Color(0, 0, 1, alpha), IsOpaque = isOpaque });
-
-        using var screen = _host.Capture();
-        Assert.Equal(hides, behind.Texture.ShareCut(behind.Source) is null);
-        if (alpha >= 1)
-            Assert.Equal("B", screen.Read((0, 0)));
-    }
-
     private Image Show(float width, float height, Image image) =>
         _canvas.AddChild(new RectNode { Size = new Vector2(width, height) }).Add(image);
 

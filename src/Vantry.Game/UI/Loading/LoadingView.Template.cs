@@ -7,7 +7,7 @@ public sealed partial class LoadingView
     public static readonly Template<LoadingView> Template = new(() => Compose<LoadingView>(view =>
         FullCanvas(
                 PointerCatcher(),
-                Sky().Stretched(),
+                Scenery("sky").Stretched(),
                 Cloud(Anchor.TopLeft, 330, -170, size: 380),
                 Cloud(Anchor.Top, 260, -110, size: 240),
                 Cloud(Anchor.TopRight, -240, -280, size: 320),
@@ -25,14 +25,6 @@ public sealed partial class LoadingView
     private const float PropDistance = 190;
 
     private static Image Scenery(string sprite) => Picture(App.Resources.Sprite("Loading/" + sprite));
-
-    // It hides the scene that changes behind it, which is then not drawn.
-    private static Image Sky()
-    {
-        var sky = Scenery("sky");
-        sky.IsOpaque = true;
-        return sky;
-    }
 
     private static Image Cloud(Anchor anchor, float x, float y, float size) =>
         Icon("Loading/cloud", size).CenteredOn(anchor, x, y).Looping(
