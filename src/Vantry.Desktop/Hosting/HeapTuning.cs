@@ -33,8 +33,9 @@ internal static partial class HeapTuning
     }
 
     /// <summary>
-    /// Collects what the scene that went left, runs the finalizers that free the native memory of Skia's objects among
-    /// it, and hands the free pages of the C library's heap back to the system.
+    /// Collects what the scene that went left, then, on another thread so that the frame is not held up, runs the
+    /// finalizers that free the native memory of Skia's objects among it and hands the free pages of the C library's
+    /// heap back to the system.
     /// </summary>
     /// <remarks>
     /// A steady frame allocates nothing, so without this the garbage of a change of scene is promoted and waits for a
@@ -44,13 +45,19 @@ internal static partial class HeapTuning
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        _ = Task.Run(GiveBack);
+    }
+
+    private static void GiveBack()
+    {
         GC.WaitForPendingFinalizers();
         if (!OperatingSystem.IsLinux())
             return;
 
         try
         {
-            // Freed blocks below the heap's top otherwise stay with the process.
+            // Freed blocks below the heap's top otherwise stay with the process. The C library's heap takes calls
+            // from any thread.
             _ = Trim(0);
         }
         catch (EntryPointNotFoundException)

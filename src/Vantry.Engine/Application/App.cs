@@ -34,6 +34,7 @@ public sealed class App : IDisposable
     private bool _disposed;
     private int _departuresDrawn;
     private int _arrivalsDrawn;
+    private Uploads? _uploads;
 
     /// <summary>Makes this the running app of the calling thread.</summary>
     public App(AppOptions options)
@@ -97,6 +98,12 @@ public sealed class App : IDisposable
     public static string DataDirectory => Current._options.DataDirectory;
 
     public static ILogger Log => Current._log;
+
+    /// <summary>
+    /// Whether the pictures of the scene asked for last, as it showed them before, are still being cut on other
+    /// threads. A scene that waits for them behind its loading view draws them without holding up a frame.
+    /// </summary>
+    public static bool IsCuttingAhead => Current._uploads?.IsCuttingAhead == true;
 
     /// <summary>Whether the game has asked the host to end the run.</summary>
     public bool QuitRequested { get; private set; }
@@ -183,6 +190,7 @@ public sealed class App : IDisposable
     public void Draw(Painter painter)
     {
         // While the scene asked for is built, and the one it replaces still shows.
+        _uploads = painter.Uploads;
         if (_scenes.Arrivals != _arrivalsDrawn)
         {
             _arrivalsDrawn = _scenes.Arrivals;

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using SkiaSharp;
 
 namespace Vantry.Engine;
@@ -21,6 +22,8 @@ public sealed class Texture(SKImage image) : IDisposable
     private PartsAhead? _ahead;
     // A streamed part cut again on another thread, at the size that its drawings now call for.
     private PartsAhead? _resizing;
+    // The file decoded on another thread, for sprites about to be drawn for the first time.
+    private Task<SKImage?>? _decoding;
     private HashSet<Rect>? _areas;
     private int _cutAtSweep;
     private bool _isDisposed;
@@ -46,6 +49,16 @@ public sealed class Texture(SKImage image) : IDisposable
         // The file is freed only once the cutting that reads it is over.
         LetGoOfCutAhead();
         LetGoOfResized();
+        try
+        {
+            _decoding?.Result?.Dispose();
+        }
+        catch (AggregateException)
+        {
+            // Nothing was decoded that would need freeing.
+        }
+
+        _decoding = null;
         foreach (var part in _parts.Values)
             part.Dispose();
         _parts.Clear();
@@ -129,12 +142,32 @@ public sealed class Texture(SKImage image) : IDisposable
     /// <returns>Whether they are being cut: not where the picture is decoded already, or cannot be again.</returns>
     internal bool CutAhead(List<(Rect Area, SKSizeI Size)> parts)
     {
-        var busy = _ahead is not null || _resizing is not null;
+        var busy = _ahead is not null || _resizing is not null || _decoding is not null;
         if (_isDisposed || _decoded is not null || busy || _encoded is not { } encoded)
             return false;
 
         _ahead = new PartsAhead(encoded, parts);
         return true;
+    }
+
+    /// <summary>Whether parts are being cut ahead on another thread, so that drawing one now would wait for them.</summary>
+    internal bool IsCuttingAhead => _ahead is { IsDone: false };
+
+    /// <summary>Whether the picture is being decoded on another thread, so that drawing it now would wait for that.</summary>
+    public bool IsDecodingAhead => _decoding is { IsCompleted: false };
+
+    /// <summary>
+    /// Starts decoding the picture on another thread where nothing has been cut from it yet, for sprites that are
+    /// about to be drawn for the first time: drawing them then only cuts their parts. Do it only for those, as the
+    /// decoded picture is let go of only once it has been cut.
+    /// </summary>
+    public void DecodeAhead()
+    {
+        var busy = _ahead is not null || _resizing is not null || _decoding is not null;
+        if (_isDisposed || _decoded is not null || busy || _parts.Count > 0 || _encoded is not { } encoded)
+            return;
+
+        _decoding = Task.Run<SKImage?>(() => encoded.ToRasterImage(ensurePixelData: true));
     }
 
     /// <summary>Lets go of the parts cut ahead that have not been drawn.</summary>
@@ -251,7 +284,8 @@ public sealed class Texture(SKImage image) : IDisposable
             LetGoOfResized();
         }
 
-        if (_isDisposed || _decoded is not null || _ahead is not null || _encoded is not { } encoded)
+        var busy = _ahead is not null || _decoding is not null;
+        if (_isDisposed || _decoded is not null || busy || _encoded is not { } encoded)
             return false;
 
         _resizing = new PartsAhead(encoded, [(area, size)]);
@@ -300,6 +334,7 @@ public sealed class Texture(SKImage image) : IDisposable
         // The file is read by one thread at a time.
         _ahead?.Wait();
         _resizing?.Wait();
+        _decoded ??= TakeDecoding();
         if (_decoded is null && _encoded is { } encoded && (_decoded = encoded.ToRasterImage(ensurePixelData: true)) is null)
         {
             // A file that cannot be decoded draws nothing, and is not tried again in every frame.
@@ -308,6 +343,24 @@ public sealed class Texture(SKImage image) : IDisposable
         }
 
         return _decoded;
+    }
+
+    // Waits for the decoding ahead, if any; one that failed is as though none had been made.
+    private SKImage? TakeDecoding()
+    {
+        if (_decoding is not { } decoding)
+            return null;
+
+        _decoding = null;
+        try
+        {
+            return decoding.Result;
+        }
+        catch (AggregateException failure)
+        {
+            App.Log.LogWarning(failure.InnerException, "A picture could not be decoded ahead, and is decoded as drawn.");
+            return null;
+        }
     }
 
     private void LetGoOfTexels(SKImage decoded)

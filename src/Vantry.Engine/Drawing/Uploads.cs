@@ -14,6 +14,9 @@ internal sealed class Uploads(GRContext? gpu) : IDisposable
     private readonly Dictionary<string, List<(WeakReference<Texture> Texture, Rect Area, SKSizeI Size)>> _shownAtDeparture = [];
     private readonly List<WeakReference<Texture>> _cutAhead = [];
 
+    // The parts on the card that the scene on its way drew before it last went, to be kept as the others go.
+    private readonly HashSet<(Texture Texture, Rect Area)> _keptForArrival = [];
+
     /// <summary>The card; null only where the processor stands in for one.</summary>
     public GRContext? Gpu => gpu;
 
@@ -42,13 +45,15 @@ internal sealed class Uploads(GRContext? gpu) : IDisposable
             part.Dispose();
         _parts.Clear();
         LetGoOfCutAhead();
+        _keptForArrival.Clear();
     }
 
     /// <summary>
     /// Frees the parts that were last drawn by a scene no longer loaded, once another has replaced it: a scene's
     /// pictures would otherwise stay on the card beside the next one's, for as long as their textures are kept for a
-    /// later visit. A scene replaced by one of its own name, such as a stage played again, leaves them to it. What the
-    /// scene drew is noted, to be cut ahead of its return.
+    /// later visit. A scene replaced by one of its own name, such as a stage played again, leaves them to it, and so are
+    /// those of pictures that both show, such as a button's, which the scene that came drew before. What the scene drew
+    /// is noted, to be cut ahead of its return.
     /// </summary>
     public void LetGoOfScenesGone(ReadOnlySpan<Scene> loaded)
     {
@@ -58,6 +63,8 @@ internal sealed class Uploads(GRContext? gpu) : IDisposable
         {
             var (texture, area, part) = _parts[i];
             if (part.IsDisposed || part.DrawnBy is not { } scene || scene.Name == staying || IsAmong(scene, loaded))
+                continue;
+            if (texture.TryGetTarget(out var shared) && _keptForArrival.Contains((shared, area)))
                 continue;
 
             var size = part.Image.Info.Size;
@@ -80,6 +87,7 @@ internal sealed class Uploads(GRContext? gpu) : IDisposable
 
         foreach (var (name, shown) in drawn ?? [])
             _shownAtDeparture[name] = shown;
+        _keptForArrival.Clear();
     }
 
     /// <summary>Cuts ahead, on other threads, the parts a scene drew before it last went, as it is about to come back.</summary>
@@ -87,6 +95,7 @@ internal sealed class Uploads(GRContext? gpu) : IDisposable
     {
         // What was cut ahead for the scene before, and not drawn while it stayed, is not wanted.
         LetGoOfCutAhead();
+        _keptForArrival.Clear();
         if (!_shownAtDeparture.Remove(sceneName, out var shown))
             return;
 
@@ -96,6 +105,14 @@ internal sealed class Uploads(GRContext? gpu) : IDisposable
         {
             if (!texture.TryGetTarget(out var alive))
                 continue;
+
+            // The scene that goes shows it too: it stays on the card, rather than being cut again as the other comes.
+            if (alive.ShareCut(area) is not null)
+            {
+                _keptForArrival.Add((alive, area));
+                continue;
+            }
+
             if (!byTexture.TryGetValue(alive, out var parts))
                 byTexture[alive] = parts = [];
             parts.Add((area, size));
@@ -105,6 +122,21 @@ internal sealed class Uploads(GRContext? gpu) : IDisposable
         {
             if (texture.CutAhead(parts))
                 _cutAhead.Add(new(texture));
+        }
+    }
+
+    /// <summary>Whether any of the parts that <see cref="CutAhead"/> started is still being cut.</summary>
+    public bool IsCuttingAhead
+    {
+        get
+        {
+            foreach (var texture in _cutAhead)
+            {
+                if (texture.TryGetTarget(out var alive) && alive.IsCuttingAhead)
+                    return true;
+            }
+
+            return false;
         }
     }
 

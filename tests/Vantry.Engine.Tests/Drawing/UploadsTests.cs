@@ -51,6 +51,70 @@ public sealed class UploadsTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_both_scenes_show_stays_on_the_card_as_the_one_that_showed_it_before_comes_back()
+    {
+        var (stage, persistent) = (Scene("Puzzle"), Scene("Persistent"));
+        Draw(stage, Left);
+        _uploads.LetGoOfScenesGone([_town, persistent]);
+
+        // The town shows the same picture, and one of its own.
+        var shared = Draw(_town, Left);
+        var own = Draw(_town, Right);
+        _uploads.CutAhead("Puzzle");
+        _uploads.LetGoOfScenesGone([stage, persistent]);
+
+        Assert.False(shared.IsDisposed);
+        Assert.True(own.IsDisposed);
+        Assert.Same(shared, Draw(stage, Left));
+    }
+
+    [Fact]
+    public void The_pictures_cut_ahead_for_a_scene_are_under_way_until_each_is_ready_to_draw()
+    {
+        using var large = LargeTexture();
+        var area = new Rect(0, 0, 4000, 2000);
+        _uploads.Drawing = _town;
+        var first = large.Part(area, _uploads, share: 0.5f)!;
+        _uploads.LetGoOfScenesGone([Scene("Puzzle"), Scene("Persistent")]);
+        Assert.False(_uploads.IsCuttingAhead);
+
+        _uploads.CutAhead("Map");
+        Assert.True(_uploads.IsCuttingAhead);
+        var until = DateTime.UtcNow.AddSeconds(10);
+        while (_uploads.IsCuttingAhead)
+        {
+            Assert.True(DateTime.UtcNow < until, "The cutting never ended.");
+            Thread.Sleep(5);
+        }
+
+        var again = large.Part(area, _uploads, share: 0.5f)!;
+        Assert.Equal(first.Scale, again.Scale);
+        Assert.False(large.HoldsTexels);
+    }
+
+    [Fact]
+    public void A_picture_never_drawn_is_decoded_on_another_thread_which_alone_reads_its_file_meanwhile()
+    {
+        using var large = LargeTexture();
+        large.DecodeAhead();
+        Assert.True(large.IsDecodingAhead);
+        Assert.False(large.CutAhead([(Whole, new SKSizeI(100, 50))]));
+
+        var part = large.Part(Whole, _uploads)!;
+        Assert.False(large.IsDecodingAhead);
+        Assert.Equal(SKColors.Blue, TopLeft(part.Image));
+
+        // Once drawn, it is cut as the drawings call for; and one that goes before it is drawn frees what was decoded.
+        large.LetGoOfDecoded();
+        large.DecodeAhead();
+        Assert.False(large.IsDecodingAhead);
+        using var unseen = LargeTexture();
+        unseen.DecodeAhead();
+        unseen.Dispose();
+        Assert.Null(unseen.Part(Whole, _uploads));
+    }
+
+    [Fact]
     public void A_cutting_that_fails_on_another_thread_leaves_its_parts_to_be_cut_as_they_are_drawn()
     {
         // No picture can be made with fewer than no texels.
@@ -183,6 +247,15 @@ public sealed class UploadsTests : IDisposable
     }
 
     private static Scene Scene(string name) => new(name, new Node(name));
+
+    // So many texels that decoding them on another thread takes far longer than asking at once whether it is done.
+    private static Texture LargeTexture()
+    {
+        using var bitmap = new SKBitmap(4000, 2000);
+        bitmap.Erase(SKColors.Blue);
+        using var file = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return Texture.FromEncoded(file.ToArray());
+    }
 
     private static SKColor TopLeft(SKImage image)
     {

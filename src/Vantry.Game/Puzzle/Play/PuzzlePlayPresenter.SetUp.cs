@@ -62,6 +62,14 @@ public abstract partial class PuzzlePlayPresenter
         GlobalCanvas.HideLoading();
     }
 
+    // The pictures of a layout that has not been shown yet are decoded side by side on other threads, rather than one
+    // after another as the first frame draws them. Only those shown: a decoded picture is let go once it is cut.
+    private static void DecodeAhead(Node picture)
+    {
+        foreach (var renderer in picture.FindAllInChildren<SpriteRenderer>())
+            renderer.Sprite?.Texture.DecodeAhead();
+    }
+
     /// <summary>Puts up the picture of the stage that the player entered; null when some of what that takes is missing.</summary>
     private PuzzleModel? CreatePlay()
     {
@@ -76,7 +84,9 @@ public abstract partial class PuzzlePlayPresenter
             return null;
 
         Level = View.AddLevel(level);
-        View.AddBackground(scenery);
+        var background = View.AddBackground(scenery);
+        DecodeAhead(Level.Node);
+        DecodeAhead(background.Node);
         return CreateModel(stage, spot, Level);
     }
 }

@@ -16,17 +16,22 @@ public sealed class MapIapPromoBalloon : MapClickable
 
     private static UserData User => UserData.Instance;
 
+    internal IReadOnlyList<TownFlight> Crossings => _crossings;
+
     // It keeps out of the way of every tutorial.
     private static bool MayFly =>
         UserData.IsTutorialFinished
         && !User.DecoData.IsTutorial(DecoTutorialProgress.FirstDeco)
         && (User.Level.CurrentValue < MapPresenter.GachaLevel || User.LotteryTutorialFinished);
 
-    /// <summary>It crosses from either side, rising a little from the height that the plan gives it.</summary>
+    /// <summary>
+    /// It crosses from either side, rising a little from the height that the plan gives it: as the town opens, that
+    /// keeps it between the HUD's header and its footer, where it can be caught.
+    /// </summary>
     public static MapIapPromoBalloon Build(TownPlan plan)
     {
         const float Margin = 2;
-        const float Rise = 4;
+        const float Rise = 2;
         var (left, right, y) = (plan.Ground.Min.X - Margin, plan.Ground.Max.X + Margin, plan.Balloon.Y);
         var node = new Node(nameof(MapIapPromoBalloon)) { Layer = Constant.Layer.MapClickable };
         var order = Constant.SortingOrder.MapBackgroundMax + 10;

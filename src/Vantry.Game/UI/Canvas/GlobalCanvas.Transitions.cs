@@ -86,7 +86,9 @@ public sealed partial class GlobalCanvas
         var load = App.Scenes.Load(sceneName);
         load.AllowActivation = false;
         yield return Wait.Seconds(ShortestLoadSeconds);
-        yield return Wait.Until(() => load.Progress >= SceneLoad.ReadyProgress);
+        // The pictures that the scene showed when it was last here are cut on other threads meanwhile: drawn before
+        // they are ready, its first frame would wait for them.
+        yield return Wait.Until(() => load.Progress >= SceneLoad.ReadyProgress && !App.IsCuttingAhead);
         load.AllowActivation = true;
         yield return load;
         App.Log.LogInformation("Entered the scene {Name}.", sceneName);
