@@ -55,7 +55,9 @@ public sealed partial class WebRequest(HttpMethod method, string url) : WaitCond
     public WebRequest Send() => Send(whenDone: null);
 
     /// <summary>Runs the exchange to its end without letting a frame pass.</summary>
+#pragma warning disable RS0030 // Blocking is this call's promise, for the loads that must be over before it returns.
     public void SendBlocking() => Start(reply => _reply = reply).Wait();
+#pragma warning restore RS0030
 
     /// <summary>Aborts an exchange that has not ended, which makes it a network error.</summary>
     public void Dispose()
