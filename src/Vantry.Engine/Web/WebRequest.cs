@@ -9,6 +9,8 @@ public sealed partial class WebRequest(HttpMethod method, string url) : WaitCond
     private WebReply? _reply;
     private bool _sent;
 
+    private float _progress;
+
     public string Url { get; } = url;
 
     /// <summary>The request's headers, "Content-Type" among them.</summary>
