@@ -10,7 +10,6 @@ public sealed partial class Input
     private readonly WheelPinch _pinch;
 
     private readonly Queue<InputEvent> _events = new();
-
     private Vector2 _reportedPosition;
 
     internal Input()

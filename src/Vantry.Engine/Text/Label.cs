@@ -6,7 +6,6 @@ namespace Vantry.Engine;
 public sealed partial class Label : Graphic
 {
     private readonly ShapedText _shaped = new();
-
     private readonly Arrangement _arrangement = new();
 
     private SKTextBlob? _blob;

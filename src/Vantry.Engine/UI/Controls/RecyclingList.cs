@@ -7,7 +7,6 @@ namespace Vantry.Engine;
 public sealed partial class RecyclingList : Component
 {
     private readonly List<ListCell> _visible = [];
-
     private readonly Dictionary<object, Stack<ListCell>> _pools = [];
 
     private int? _rowBeingFilled;

@@ -10,7 +10,6 @@ public sealed partial class ResultView : Window<ResultEvent>
     public const float AnimationDuration = 0.5f;
 
     private readonly List<ResultDropItem> _cachedDroppedItems = [];
-
     private ItemInfoPopup? _itemInfoPopup;
 
     [Authored]

@@ -6,28 +6,20 @@ namespace Vantry.Game;
 public sealed partial class PuzzleModel : IDisposable
 {
     private readonly ReactiveProperty<int> _remainMilliSec = new();
-
     private readonly ReactiveProperty<int> _remainSec = new();
-
     private readonly Subject<int> _finishHint = new();
-
     private readonly OrderedDictionary<int, int> _remainHintTimeMilliSec = [];
 
     private readonly ConstantData _config = MasterData.Instance.Constant;
     private readonly PuzzleStateProperty _state = new();
 
     private readonly Subject<int> _penalty = new();
-
     private int _lastMistakeTime = InitialStamp;
-
     private int _lastPenaltyTime = InitialStamp;
-
     private int _continuousMistakeCount;
-
     private int _continuousPenaltyCount;
 
     private readonly int[] _currentTargetItem = new int[MaxCurrentTarget];
-
     private readonly List<int> _aquiredItems = [];
 
     // The targets that wait for a slot, the next one last.

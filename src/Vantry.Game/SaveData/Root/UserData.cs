@@ -164,7 +164,7 @@ public sealed partial class UserData
     /// <summary>Set while the start-up repair waits for the master data.</summary>
     internal bool RepairPending { get; set; }
 
-    private readonly ReactiveProperty<int> _level = new(1);
-
     private readonly Subject<int> _spotKey = new();
+
+    private readonly ReactiveProperty<int> _level = new(1);
 }

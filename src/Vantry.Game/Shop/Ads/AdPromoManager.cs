@@ -22,7 +22,6 @@ public sealed partial class AdPromoManager :
 
     // One for all purchases that overlap: they end in one message, which closes it.
     private ConnectingScope? _connecting;
-
     private string? _purchasedProductId;
 
     public static AdPromoManager Instance => App.Scenes.FindAll<AdPromoManager>()[0];

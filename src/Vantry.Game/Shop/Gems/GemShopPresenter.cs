@@ -16,9 +16,7 @@ public sealed partial class GemShopPresenter : Presenter<GemShopView, GemShopEve
     private bool _isLoaded;
 
     private Routine? _purchaseRoutine;
-
     private bool _isPurchasing;
-
     private bool _isOfferwallBlocking;
 
     private static IapManager Store => GlobalCanvas.IapManager;

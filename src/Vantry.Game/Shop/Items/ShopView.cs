@@ -33,11 +33,8 @@ public sealed partial class ShopView : Window<ShopEvent>
     private ItemGetUI _itemGet = null!;
 
     private RectNode _heartIcon = null!;
-
     private RectNode _coinIcon = null!;
-
     private RectNode _gemIcon = null!;
-
     private RectNode _itemTarget = null!;
 
     public RecyclingList Scroller => _scroller;

@@ -9,9 +9,7 @@ public sealed partial class LotteryView : Window<LotteryEvent>
     private readonly CompositeDisposable _disposables = [];
 
     private readonly List<int> _gachaItems = [];
-
     private readonly Dictionary<int, SharedReference<AssetBundle>> _assetBundles = [];
-
     private int _loadingCount;
 
     [Authored]

@@ -16,7 +16,6 @@ public sealed partial class IapManager : Component, IStoreListener
 
     // Purchases that the store has reported and that no pass has taken up yet, by transaction id.
     private readonly Dictionary<string, StoreProduct> _orderToVerify = [];
-
     private Routine? _verifyRoutine;
 
     /// <summary>Whether the store has started and can sell.</summary>

@@ -13,13 +13,10 @@ public sealed partial class PanZoomBackground : Component
     private Vector2 _constrainedScreenSize;
 
     private Routine? _scrollRoutine;
-
     private Routine? _backZoomRoutine;
-
     private float _remainClickPossibility;
 
     private Routine? _centeringRoutine;
-
     private Routine? _zoomingRoutine;
 
     [Authored]

@@ -218,7 +218,6 @@ public sealed partial class CollectionView : Window<CollectionEvent>
     private RectNode _costumeTips = null!;
 
     private Routine? _supportHiding;
-
     private Routine? _friendshipHiding;
 
     /// <summary>Whether the tab can be opened; the decoration and costume tabs wait for a first one.</summary>

@@ -30,7 +30,6 @@ public sealed partial class DecoArea : Component
     private int _requests;
 
     private readonly Dictionary<int, SharedReference<AssetBundle>> _assetBundles = [];
-
     private int _assetLoadingCount;
 
     public int AreaId

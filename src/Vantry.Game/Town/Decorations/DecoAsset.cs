@@ -28,7 +28,6 @@ public sealed partial class DecoAsset : Component
     private List<SpriteRenderer> _hideSprites = [];
 
     private Routine? _motion;
-
     private Action<int>? _onFinishAnimation;
 
     public int DecoId

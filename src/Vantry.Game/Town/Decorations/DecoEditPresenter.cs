@@ -7,11 +7,8 @@ namespace Vantry.Game;
 public sealed partial class DecoEditPresenter : Presenter
 {
     private int _focusSpotOnEnded;
-
     private bool _openEventOnEnded;
-
     private bool _openPrizeShopOnEnded;
-
     private bool _openLotteryOnEnded;
 
     // From the start of the close until the next opening: the window is still fading out, and takes no more choices.
