@@ -28,6 +28,8 @@ try
 }
 catch (Exception problem) when (problem is StartupException or InvalidSettingException)
 {
+#pragma warning disable RS0030 // A refused start may come before the log is open, and is told in one plain line.
     Console.Error.WriteLine(problem.Message);
+#pragma warning restore RS0030
     return 1;
 }

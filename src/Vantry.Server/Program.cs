@@ -5,7 +5,9 @@ namespace Vantry.Server;
 /// <summary>Runs the server alone, until it is told to stop.</summary>
 internal static class Program
 {
+#pragma warning disable RS0030 // What keeps the server from starting goes to the terminal that started it.
     public static Task<int> Main(string[] args) => RunAsync(args, Console.Error);
+#pragma warning restore RS0030
 
     internal static async Task<int> RunAsync(string[] args, TextWriter errors)
     {

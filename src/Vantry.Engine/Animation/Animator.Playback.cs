@@ -5,13 +5,6 @@ public sealed partial class Animator
     // Frame times are sums of rounded numbers; without this a clip could fall just short of its end.
     private const double EndTolerance = 1e-4;
 
-    private Rig? _rig;
-    private AnimatorController? _prepared;
-    private AnimatorState? _state;
-    private BoundClip? _clip;
-    private double _time;
-    private bool _justEntered = true;
-
     private AnimatorState? State => _state ?? (Controller is { States: [var first, ..] } ? first : null);
 
     /// <summary>Moves on by a frame. A state is first shown at the very point where it was entered.</summary>

@@ -11,6 +11,13 @@ public sealed partial class Animator : Component
     private readonly Dictionary<int, int> _parameters = [];
     private readonly Queue<int> _triggers = new();
 
+    private Rig? _rig;
+    private AnimatorController? _prepared;
+    private AnimatorState? _state;
+    private BoundClip? _clip;
+    private double _time;
+    private bool _justEntered = true;
+
     /// <summary>The state machine. Another one carries on in the state of the same name, if it has one.</summary>
     [Authored]
     public AnimatorController? Controller

@@ -8,8 +8,6 @@ public sealed partial class Painter
     // shows it: from afar, most of it would be texels that are never seen.
     private const float StreamedTexels = 512 * 512;
 
-    private readonly SpritePaint _spritePaint = new();
-
     /// <summary>Stretches a sprite over a rectangle.</summary>
     /// <param name="fill">The share of the width that is drawn, from the left; the rest is cut off.</param>
     public void DrawSprite(Sprite sprite, Rect area, Color color, Material material = Material.Plain, float fill = 1)

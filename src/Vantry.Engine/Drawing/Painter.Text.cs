@@ -4,8 +4,6 @@ namespace Vantry.Engine;
 
 public sealed partial class Painter
 {
-    private readonly SKPaint _textPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-
     /// <summary>Draws glyphs, thickened on every side by <paramref name="spread"/>.</summary>
     internal void DrawText(SKTextBlob glyphs, Vector2 origin, Color color, float spread = 0)
     {

@@ -18,6 +18,10 @@ public sealed partial class Painter : IDisposable
     private SKCanvas _canvas = null!;
     private int _frames;
 
+    private readonly SpritePaint _spritePaint = new();
+
+    private readonly SKPaint _textPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+
     /// <summary>The surface to draw on. While a component draws, its origin is the node's, y down.</summary>
     public required SKCanvas Canvas
     {

@@ -46,7 +46,9 @@ internal sealed class PartsAhead
             {
                 try
                 {
+#pragma warning disable RS0030 // A part is wanted in this frame: drawing it waits for the cutting it cannot do without.
                     _cut = _cutting.Result;
+#pragma warning restore RS0030
                 }
                 catch (AggregateException failure)
                 {

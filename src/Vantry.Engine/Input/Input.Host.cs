@@ -3,9 +3,6 @@ namespace Vantry.Engine;
 // What the host reports, on the main thread. It takes effect in the frames that follow, in the order given.
 public sealed partial class Input
 {
-    private readonly Queue<InputEvent> _events = new();
-    private Vector2 _reportedPosition;
-
     /// <summary>Where on the screen a text is being edited. The host accepts typing only while one is.</summary>
     public Rect? TextEntryArea => TextEntry?.Area.ScreenRect;
 

@@ -9,6 +9,9 @@ public sealed partial class Input
     private readonly MouseGesture _mouse;
     private readonly WheelPinch _pinch;
 
+    private readonly Queue<InputEvent> _events = new();
+    private Vector2 _reportedPosition;
+
     internal Input()
     {
         _mouse = new MouseGesture(_touches);

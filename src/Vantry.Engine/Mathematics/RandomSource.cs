@@ -5,7 +5,9 @@ public sealed class RandomSource(int? seed)
 {
     private const int FloatSteps = 1 << 24;
 
+#pragma warning disable RS0030 // This is the one source, and every other draw goes through it.
     private readonly Random _random = seed is { } value ? new Random(value) : new Random();
+#pragma warning restore RS0030
 
     /// <summary>From 0 to 1, both included.</summary>
     public float Value => _random.Next(FloatSteps + 1) / (float)FloatSteps;

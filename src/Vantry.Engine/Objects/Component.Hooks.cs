@@ -2,16 +2,6 @@ namespace Vantry.Engine;
 
 public abstract partial class Component
 {
-    /// <summary>True from the creation hook on; false while a template or a clone is being put together.</summary>
-    internal bool IsCreated { get; private set; }
-
-    /// <summary>True from the enable hook to the disable hook.</summary>
-    internal bool IsRunning { get; private set; }
-
-    internal bool HasStarted { get; set; }
-
-    internal bool IsEnlisted { get; set; }
-
     /// <summary>Runs once, when the node first becomes active; after the creation hooks of the nodes below it.</summary>
     protected virtual void OnCreate()
     {

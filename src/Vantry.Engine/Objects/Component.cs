@@ -25,6 +25,16 @@ public abstract partial class Component
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>True from the creation hook on; false while a template or a clone is being put together.</summary>
+    internal bool IsCreated { get; private set; }
+
+    /// <summary>True from the enable hook to the disable hook.</summary>
+    internal bool IsRunning { get; private set; }
+
+    internal bool HasStarted { get; set; }
+
+    internal bool IsEnlisted { get; set; }
+
     /// <summary>The component of a type on the same node, which must be there.</summary>
     public T Get<T>()
         where T : class => Node.Get<T>();

@@ -2,25 +2,6 @@ namespace Vantry.Engine;
 
 public partial class Node
 {
-    private bool _isSceneRoot;
-
-    /// <summary>This node's own switch. It has effect only while every ancestor's is on too.</summary>
-    [Authored]
-    public bool ActiveSelf
-    {
-        get;
-        set
-        {
-            field = value;
-            RefreshActivity();
-        }
-    } = true;
-
-    /// <summary>Whether this node and all its ancestors are switched on, in a loaded scene.</summary>
-    public bool IsActive { get; private set; }
-
-    public bool IsDestroyed { get; private set; }
-
     public void SetActive(bool active) => ActiveSelf = active;
 
     /// <summary>Moves this node out of its scene, so that it lives until the game closes.</summary>

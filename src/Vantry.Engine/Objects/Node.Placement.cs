@@ -3,28 +3,6 @@ namespace Vantry.Engine;
 // World values are worked out when asked for. Hierarchies are shallow, and nothing cached can go stale.
 public partial class Node
 {
-    private Vector2 _direction = Vector2.UnitX;
-
-    /// <summary>The position in the parent's space, y up.</summary>
-    [Authored]
-    public virtual Vector2 LocalPosition { get; set; }
-
-    /// <summary>Degrees, anticlockwise.</summary>
-    [Authored]
-    public float LocalRotation
-    {
-        get;
-        set
-        {
-            field = value;
-            var (sin, cos) = float.SinCosPi(value / 180);
-            _direction = new Vector2(cos, sin);
-        }
-    }
-
-    [Authored]
-    public Vector2 LocalScale { get; set; } = Vector2.One;
-
     /// <summary>The position in the world.</summary>
     public Vector2 Position
     {

@@ -11,6 +11,10 @@ public partial class Node(string name = "")
     private readonly List<Node> _children = [];
     private readonly List<Component> _components = [];
 
+    private bool _isSceneRoot;
+
+    private Vector2 _direction = Vector2.UnitX;
+
     [Authored]
     public string Name { get; set; } = name;
 
@@ -23,6 +27,43 @@ public partial class Node(string name = "")
     public int Layer { get; set; }
 
     public Node? Parent { get; private set; }
+
+    /// <summary>This node's own switch. It has effect only while every ancestor's is on too.</summary>
+    [Authored]
+    public bool ActiveSelf
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshActivity();
+        }
+    } = true;
+
+    /// <summary>Whether this node and all its ancestors are switched on, in a loaded scene.</summary>
+    public bool IsActive { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>The position in the parent's space, y up.</summary>
+    [Authored]
+    public virtual Vector2 LocalPosition { get; set; }
+
+    /// <summary>Degrees, anticlockwise.</summary>
+    [Authored]
+    public float LocalRotation
+    {
+        get;
+        set
+        {
+            field = value;
+            var (sin, cos) = float.SinCosPi(value / 180);
+            _direction = new Vector2(cos, sin);
+        }
+    }
+
+    [Authored]
+    public Vector2 LocalScale { get; set; } = Vector2.One;
 
     /// <summary>The children in drawing order, rearmost first.</summary>
     public IReadOnlyList<Node> Children => _children;

@@ -8,12 +8,6 @@ public sealed partial class ParticleSystem
     // A stream of its own, so that what is merely shown never changes what the game's rules draw.
     private static readonly PerRun<RandomSource> s_random = new(() => new RandomSource(seed: 1));
 
-    private bool _isEmitting;
-    private bool _burstIsDue;
-    private float _roundTime;
-    private float _owed;
-    private Vector2? _lastPosition;
-
     private void StartEmitting()
     {
         (_isEmitting, _burstIsDue, _roundTime, _owed, _lastPosition) = (true, true, 0, 0, null);

@@ -10,6 +10,12 @@ public sealed partial class ParticleSystem : Renderer
 {
     private readonly List<Particle> _particles = [];
 
+    private bool _isEmitting;
+    private bool _burstIsDue;
+    private float _roundTime;
+    private float _owed;
+    private Vector2? _lastPosition;
+
     [Authored]
     public ParticleEffect Effect { get; set; } = new();
 

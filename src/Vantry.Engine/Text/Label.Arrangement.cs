@@ -12,10 +12,7 @@ public sealed partial class Label
     // In canvas units; keeps rounding from wrapping a text that was given exactly its preferred width.
     private const float Tolerance = 0.1f;
 
-    private readonly ShapedText _shaped = new();
-    private readonly Arrangement _arrangement = new();
     private (int, Font, float, float, float, HorizontalAlignment, bool, Vector2) _arrangedFor;
-    private SKTextBlob? _blob;
 
     private Font ShownFont => Font ?? Font.Default;
 

@@ -1,8 +1,15 @@
+using SkiaSharp;
+
 namespace Vantry.Engine;
 
 /// <summary>Shows a text in a rectangle. The text is plain: nothing in it is markup, so a player's is safe.</summary>
 public sealed partial class Label : Graphic
 {
+    private readonly ShapedText _shaped = new();
+    private readonly Arrangement _arrangement = new();
+
+    private SKTextBlob? _blob;
+
     private string? _text = "";
     private char[] _characters = [];
     private int _characterCount;

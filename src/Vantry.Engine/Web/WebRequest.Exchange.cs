@@ -7,8 +7,6 @@ public sealed partial class WebRequest
 
     private static readonly TimeSpan s_longestSilence = TimeSpan.FromSeconds(30);
 
-    private float _progress;
-
     private async Task<WebReply> ExchangeAsync(WebSession session, TimeProvider time, CancellationToken deadline)
     {
         if (!Uri.TryCreate(Url, UriKind.Absolute, out var address) || !WebSession.IsAllowed(address))

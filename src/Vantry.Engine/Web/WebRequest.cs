@@ -10,6 +10,8 @@ public sealed partial class WebRequest(HttpMethod method, string url) : WaitCond
     private WebReply? _reply;
     private bool _sent;
 
+    private float _progress;
+
     public string Url { get; } = url;
 
     /// <summary>The request's headers, "Content-Type" among them.</summary>
@@ -60,7 +62,9 @@ public sealed partial class WebRequest(HttpMethod method, string url) : WaitCond
     public WebRequest Send() => Send(whenDone: null);
 
     /// <summary>Runs the exchange to its end without letting a frame pass.</summary>
+#pragma warning disable RS0030 // Blocking is this call's promise, for the loads that must be over before it returns.
     public void SendBlocking() => Start(reply => _reply = reply).Wait();
+#pragma warning restore RS0030
 
     /// <summary>Aborts an exchange that has not ended, which makes it a network error.</summary>
     public void Dispose()

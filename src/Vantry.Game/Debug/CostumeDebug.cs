@@ -12,6 +12,54 @@ public sealed partial class CostumeDebug : DebugPanel
     private int _currentResidentId;
     private int _currentCostumeId;
 
+    [Authored]
+    private Label _residentId = null!;
+
+    [Authored]
+    private Label _residentName = null!;
+
+    [Authored]
+    private Label _costumeId = null!;
+
+    [Authored]
+    private Label _costumeName = null!;
+
+    [Authored]
+    private Button _addNewButton = null!;
+
+    [Authored]
+    private Button _removeButton = null!;
+
+    [Authored]
+    private Button _uiNewButton = null!;
+
+    [Authored]
+    private Button _uiCostumeButton = null!;
+
+    [Authored]
+    private Image _standImage = null!;
+
+    [Authored]
+    private ColumnLayout _contents = null!;
+
+    [Authored]
+    private Template<Button> _residentCellPrefab = s_residentCell;
+
+    [Authored]
+    private Template<Button> _cellPrefab = s_costumeCell;
+
+    [Authored]
+    private ScrollView _scroll = null!;
+
+    [Authored]
+    private Button _close = null!;
+
+    [Authored]
+    private Template<MapResidentEncounterWindow> _encountPrefab = MapResidentEncounterWindow.Template;
+
+    [Authored]
+    private Template<MapResidentNewCostumeWindow> _newCostumePrefab = MapResidentNewCostumeWindow.Template;
+
     private static string DefaultName => LocalizedString.Get("debug_default_costume");
 
     private ObscuredResidentData? Resident => User.Resident.GetResident(_currentResidentId);

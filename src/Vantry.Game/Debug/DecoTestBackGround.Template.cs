@@ -26,16 +26,4 @@ public sealed partial class DecoTestBackGround
             driver._decoDebug.Anchored(Anchor.Center)).SortedAt(1).Node);
         return root.Add(driver);
     });
-
-    [Authored]
-    private Button _placementButton = null!;
-
-    [Authored]
-    private Button _debugButton = null!;
-
-    [Authored]
-    private DecoEditPresenter _decoEdit = null!;
-
-    [Authored]
-    private DebugDeco _decoDebug = null!;
 }

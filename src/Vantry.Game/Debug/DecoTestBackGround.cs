@@ -10,6 +10,18 @@ public sealed partial class DecoTestBackGround : Component
 
     private PanZoomBackground _backGround = null!;
 
+    [Authored]
+    private Button _placementButton = null!;
+
+    [Authored]
+    private Button _debugButton = null!;
+
+    [Authored]
+    private DecoEditPresenter _decoEdit = null!;
+
+    [Authored]
+    private DebugDeco _decoDebug = null!;
+
     protected override void OnCreate()
     {
         _backGround = Get<PanZoomBackground>();

@@ -29,46 +29,4 @@ public sealed partial class ResidentDebug
             .Height(740)).Width(1560);
         return ScreenCanvas(frame.Anchored(Anchor.Center, y: -24)).Node.Add(panel);
     });
-
-    [Authored]
-    private ColumnLayout _content = null!;
-
-    [Authored]
-    private ColumnLayout _cosButtons = null!;
-
-    [Authored]
-    private Label _id = null!;
-
-    [Authored]
-    private Label _name = null!;
-
-    [Authored]
-    private Label _cosName = null!;
-
-    [Authored]
-    private Label _stateName = null!;
-
-    [Authored]
-    private Button _walkButton = null!;
-
-    [Authored]
-    private Button _idleButton = null!;
-
-    [Authored]
-    private Button _buildButton = null!;
-
-    [Authored]
-    private Button _waterButton = null!;
-
-    [Authored]
-    private Image _standImage = null!;
-
-    [Authored]
-    private Node _residentPos = null!;
-
-    [Authored]
-    private Button _close = null!;
-
-    [Authored]
-    private Template<ResidentDebugCell> _cellPrefab = ResidentDebugCell.Template;
 }

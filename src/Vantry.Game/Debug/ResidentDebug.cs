@@ -16,6 +16,48 @@ public sealed partial class ResidentDebug : Component
     private MapResident? _currentResident;
     private int _cells;
 
+    [Authored]
+    private ColumnLayout _content = null!;
+
+    [Authored]
+    private ColumnLayout _cosButtons = null!;
+
+    [Authored]
+    private Label _id = null!;
+
+    [Authored]
+    private Label _name = null!;
+
+    [Authored]
+    private Label _cosName = null!;
+
+    [Authored]
+    private Label _stateName = null!;
+
+    [Authored]
+    private Button _walkButton = null!;
+
+    [Authored]
+    private Button _idleButton = null!;
+
+    [Authored]
+    private Button _buildButton = null!;
+
+    [Authored]
+    private Button _waterButton = null!;
+
+    [Authored]
+    private Image _standImage = null!;
+
+    [Authored]
+    private Node _residentPos = null!;
+
+    [Authored]
+    private Button _close = null!;
+
+    [Authored]
+    private Template<ResidentDebugCell> _cellPrefab = ResidentDebugCell.Template;
+
     protected override void OnCreate()
     {
         var canvas = Get<Canvas>();

@@ -25,21 +25,6 @@ public sealed partial class ShowErrorLog
     private static readonly Template<Label> s_entry = new(() =>
         Body().Tinted(s_entryColor).Aligned(Anchor.TopLeft).FillWidth().Named("Entry"));
 
-    [Authored]
-    private RectNode _window = null!;
-
-    [Authored]
-    private Button _clear = null!;
-
-    [Authored]
-    private Button _closeButton = null!;
-
-    [Authored]
-    private ColumnLayout _entries = null!;
-
-    [Authored]
-    private Template<Label> _entryTemplate = s_entry;
-
     private static Button Command(string text) =>
         SmallButton(Tone.Sky, Heading().Showing(text)).Named(text).Size(200, 96);
 }

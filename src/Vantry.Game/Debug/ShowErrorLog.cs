@@ -13,6 +13,21 @@ public sealed partial class ShowErrorLog : Component
     private bool m_IsVisible;
     private Rect m_WindowRect;
 
+    [Authored]
+    private RectNode _window = null!;
+
+    [Authored]
+    private Button _clear = null!;
+
+    [Authored]
+    private Button _closeButton = null!;
+
+    [Authored]
+    private ColumnLayout _entries = null!;
+
+    [Authored]
+    private Template<Label> _entryTemplate = s_entry;
+
     /// <summary>What has been recorded since the last clear, oldest first.</summary>
     public IReadOnlyList<string> Entries => m_logEntries;
 

@@ -37,7 +37,9 @@ public sealed class EmbeddedServer : IDisposable
             return;
 
         _disposed = true;
+#pragma warning disable RS0030 // Disposing cannot be awaited, and the caller goes on only once the server has stopped.
         Task.Run(StopAsync).GetAwaiter().GetResult();
+#pragma warning restore RS0030
         _socket.Dispose();
     }
 

@@ -56,7 +56,9 @@ internal sealed class Database : IDisposable
 
     public void Dispose()
     {
+#pragma warning disable RS0030 // Disposing cannot be awaited: it lets the statement under way finish before it closes.
         _turn.Wait();
+#pragma warning restore RS0030
         _connection.Dispose();
         _turn.Release();
     }

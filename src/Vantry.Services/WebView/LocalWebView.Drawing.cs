@@ -6,9 +6,6 @@ public sealed partial class LocalWebView
     private const float MarkerGap = 14;
     private const float SpaceAboveHeading = 22;
 
-    private ScrollView _scroller = null!;
-    private ColumnLayout _page = null!;
-
     private static IServiceLook Look =>
         ServiceLook.Current ?? throw new InvalidOperationException("The game has not handed over its look.");
 

@@ -13,6 +13,9 @@ public sealed partial class LocalWebView : Component, IWebView
 
     public event Action<string>? PageFinished;
 
+    private ScrollView _scroller = null!;
+    private ColumnLayout _page = null!;
+
     /// <summary>Is never asked: a computer has no close gesture but the game's back key.</summary>
     public Func<bool>? ShouldClose { get; set; }
 

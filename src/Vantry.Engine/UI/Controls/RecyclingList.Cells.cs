@@ -2,10 +2,7 @@ namespace Vantry.Engine;
 
 public sealed partial class RecyclingList
 {
-    private readonly List<ListCell> _visible = [];
-    private readonly Dictionary<object, Stack<ListCell>> _pools = [];
     private (int First, int End) _shownRows;
-    private int? _rowBeingFilled;
 
     /// <summary>The cells in view, in the order of their rows.</summary>
     public IReadOnlyList<ListCell> VisibleCells => _visible;

@@ -6,6 +6,11 @@ namespace Vantry.Engine;
 /// </summary>
 public sealed partial class RecyclingList : Component
 {
+    private readonly List<ListCell> _visible = [];
+    private readonly Dictionary<object, Stack<ListCell>> _pools = [];
+
+    private int? _rowBeingFilled;
+
     private readonly List<float> _starts = [];
     private readonly List<float> _ends = [];
     private bool _needsReload;

@@ -4,13 +4,6 @@ public sealed partial class AudioManager
 {
     private const float FadeSeconds = 1;
 
-    // The two change places when a fade ends. During one, the current source is the one that is fading out.
-    private AudioSource _current = null!;
-    private AudioSource _other = null!;
-    private Routine? _bgmFadeRoutine;
-    private AudioClip? _pausedBGM;
-    private bool _hasPlayedMusic;
-
     /// <summary>The music that is playing or being faded to; null for silence.</summary>
     public AudioClip? BGM => (_bgmFadeRoutine is null ? _current : _other).Clip;
 

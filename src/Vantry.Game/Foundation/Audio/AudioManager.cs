@@ -20,6 +20,13 @@ public sealed partial class AudioManager : Component
 
     private AudioSource _seSource = null!;
 
+    // The two change places when a fade ends. During one, the current source is the one that is fading out.
+    private AudioSource _current = null!;
+    private AudioSource _other = null!;
+    private Routine? _bgmFadeRoutine;
+    private AudioClip? _pausedBGM;
+    private bool _hasPlayedMusic;
+
     /// <summary>The live manager. It is made after the first scene's creation hooks, before any start hook.</summary>
     public static AudioManager Instance =>
         s_instance.Value ?? throw new InvalidOperationException("The audio manager has not been created yet.");

@@ -23,39 +23,6 @@ public sealed partial class AssetDownloadView
             new Track("", Animated.GroupAlpha, (0, 0), (0.15f, 1)),
             new Track("Portrait/Icon", Animated.Scale, (0, 0.85f), (0.25f, 1, Ease.BackOut)))));
 
-    [Authored]
-    private ProgressBarAnimation _progressBar = null!;
-
-    [Authored]
-    private Label _progressText = null!;
-
-    [Authored]
-    private Button _nextButton = null!;
-
-    [Authored]
-    private Button _prevButton = null!;
-
-    [Authored]
-    private Label _tipsName = null!;
-
-    [Authored]
-    private Label _tipsDescription = null!;
-
-    [Authored]
-    private Label _tipsSpotDescription = null!;
-
-    [Authored]
-    private Label _tipsSupportDescription = null!;
-
-    [Authored]
-    private Image _tipsImage = null!;
-
-    [Authored]
-    private Animator _tipsAnimator = null!;
-
-    [Authored]
-    private IReadOnlyList<Sprite> _tipsImages = [];
-
     private static RowLayout Fact(string key, Label text) =>
         Card(Row(Caption(key).Width(190), text.Aligned(Anchor.Left).FillWidth())).Height(132).FillWidth();
 

@@ -12,6 +12,39 @@ public sealed partial class AssetDownloadView : Window<AssetDownloadEvent>
     private Routine? _tipsChangeRoutine;
     private int _residentIndex;
 
+    [Authored]
+    private ProgressBarAnimation _progressBar = null!;
+
+    [Authored]
+    private Label _progressText = null!;
+
+    [Authored]
+    private Button _nextButton = null!;
+
+    [Authored]
+    private Button _prevButton = null!;
+
+    [Authored]
+    private Label _tipsName = null!;
+
+    [Authored]
+    private Label _tipsDescription = null!;
+
+    [Authored]
+    private Label _tipsSpotDescription = null!;
+
+    [Authored]
+    private Label _tipsSupportDescription = null!;
+
+    [Authored]
+    private Image _tipsImage = null!;
+
+    [Authored]
+    private Animator _tipsAnimator = null!;
+
+    [Authored]
+    private IReadOnlyList<Sprite> _tipsImages = [];
+
     /// <param name="downloadedRate">How much of the package after the downloaded ones has come, from 0 to 1.</param>
     public void UpdateProgress(int totalAssets, int downloadedAssets, float downloadedRate)
     {

@@ -35,6 +35,9 @@ public sealed partial class ChangeUserIconView : Window<ChangeUserIconEvent>
 
     private int _selectedIconId;
 
+    [Authored]
+    private TipsLayer _tips = null!;
+
     protected override void OnCreate()
     {
         _selectedIconId = UserData.Instance.UserIconId.CurrentValue;

@@ -2,27 +2,6 @@ namespace Vantry.Game;
 
 public sealed partial class TutorialController
 {
-    [Authored]
-    private Template<TutorialPopup> _popupPrefab = TutorialPopup.Template;
-
-    [Authored]
-    private Template<MapResidentEncounterWindow> _residentEncounterPrefab = MapResidentEncounterWindow.Template;
-
-    [Authored]
-    private Template<TutorialSpotDetail> _spotDetailPrefab = TutorialSpotDetail.Template;
-
-    [Authored]
-    private Template<TutorialChallenge> _challengePrefab = TutorialChallenge.Template;
-
-    [Authored]
-    private Template<TutorialBuildSpot> _buildSpotPrefab = TutorialBuildSpot.Template;
-
-    [Authored]
-    private Template<ChallengeClearWindow> _challengeClearPrefab = ChallengeClearWindow.Template;
-
-    [Authored]
-    private Template<MapSpotArrow> _spotArrowPrefab = MapSpotArrow.Template;
-
     /// <summary>Puts the tutorial into a town: its arrows on the HUD, and its opening over everything.</summary>
     /// <returns>The node of the controller, for the scene to hold.</returns>
     public static Node Build(MapPresenter mapPresenter, MapView view, Camera camera)

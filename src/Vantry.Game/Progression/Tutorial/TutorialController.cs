@@ -39,6 +39,27 @@ public sealed partial class TutorialController : Component
     [Authored]
     private Animator _openingAnimator = null!;
 
+    [Authored]
+    private Template<TutorialPopup> _popupPrefab = TutorialPopup.Template;
+
+    [Authored]
+    private Template<MapResidentEncounterWindow> _residentEncounterPrefab = MapResidentEncounterWindow.Template;
+
+    [Authored]
+    private Template<TutorialSpotDetail> _spotDetailPrefab = TutorialSpotDetail.Template;
+
+    [Authored]
+    private Template<TutorialChallenge> _challengePrefab = TutorialChallenge.Template;
+
+    [Authored]
+    private Template<TutorialBuildSpot> _buildSpotPrefab = TutorialBuildSpot.Template;
+
+    [Authored]
+    private Template<ChallengeClearWindow> _challengeClearPrefab = ChallengeClearWindow.Template;
+
+    [Authored]
+    private Template<MapSpotArrow> _spotArrowPrefab = MapSpotArrow.Template;
+
     private static UserData User => UserData.Instance;
 
     private static Datatable<TutorialData> Script => MasterData.Instance.Tutorial;

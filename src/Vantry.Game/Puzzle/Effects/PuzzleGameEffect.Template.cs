@@ -8,15 +8,6 @@ public sealed partial class PuzzleGameEffect
     private static readonly AnimatorController s_sideHint = AnimatorController.Triggered(
         new AnimatorState("Unseen"), PointOut("IsLeft", -1), PointOut("IsRight", 1));
 
-    [Authored]
-    private ParticleSystem _timeParticle = null!;
-
-    [Authored]
-    private Animator _hintAnim = null!;
-
-    [Authored]
-    private Node _banTouch = null!;
-
     internal ParticleSystem BuildTimeParticle()
     {
         _timeParticle = Sparkles(new Vector2(150, 40));

@@ -15,6 +15,15 @@ public sealed partial class PuzzleGameEffect : Component
     private float _defaultCameraSize;
 
     [Authored]
+    private ParticleSystem _timeParticle = null!;
+
+    [Authored]
+    private Animator _hintAnim = null!;
+
+    [Authored]
+    private Node _banTouch = null!;
+
+    [Authored]
     public Camera Camera { get; set; } = null!;
 
     /// <summary>The scale at which an effect keeps its size on the screen at the present zoom.</summary>

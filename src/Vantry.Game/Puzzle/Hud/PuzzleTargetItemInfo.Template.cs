@@ -32,16 +32,4 @@ public sealed partial class PuzzleTargetItemInfo
             new Track("Sparkles", Animated.Active, (0, 1), (0.7f, 1)),
             new Track("Card", Animated.ScaleY, (0, 0), (0.25f, 1, Ease.BackOut))))
         { Next = "Asking" });
-
-    [Authored]
-    private Node _card = null!;
-
-    [Authored]
-    private Label _label = null!;
-
-    [Authored]
-    private Image _image = null!;
-
-    [Authored]
-    public Button HintButton { get; private set; } = null!;
 }

@@ -10,6 +10,18 @@ public sealed partial class PuzzleTargetItemInfo : Component
 
     private Routine? _updateRoutine;
 
+    [Authored]
+    private Node _card = null!;
+
+    [Authored]
+    private Label _label = null!;
+
+    [Authored]
+    private Image _image = null!;
+
+    [Authored]
+    public Button HintButton { get; private set; } = null!;
+
     public string Text
     {
         set

@@ -2,9 +2,6 @@ namespace Vantry.Game;
 
 public sealed partial class PuzzleView
 {
-    /// <summary>Whether the one hint-item button that a play allows has been pressed.</summary>
-    public bool IsHintBtnUsed { get; private set; }
-
     public void InitializeTargetBar(int totalTargets) => _targetBar.Initialize(totalTargets);
 
     public void UpdateTargetBar(float rate) => _targetBar.Advance(rate);

@@ -14,48 +14,6 @@ public sealed partial class PuzzleView
     // The lower edge of the pause button, the lowest of the controls along the top.
     private const float HeaderHeight = 124;
 
-    [Authored]
-    private PanZoomBackground _background = null!;
-
-    [Authored]
-    private PuzzleGameEffect _gameEffect = null!;
-
-    [Authored]
-    private RectNode _footer = null!;
-
-    [Authored]
-    private RectNode _viewPortForSilhouetteMode = null!;
-
-    [Authored]
-    private Button _pauseButton = null!;
-
-    [Authored]
-    private PuzzleBoosterButton _boosterHint = null!;
-
-    [Authored]
-    private PuzzleBoosterButton _boosterExtendTime = null!;
-
-    [Authored]
-    private PuzzleTargetBar _targetBar = null!;
-
-    [Authored]
-    private PuzzleTargetItemInfo[] _targetItems = [];
-
-    [Authored]
-    private PuzzlePenaltyEffect _penaltyEffect = null!;
-
-    [Authored]
-    private PuzzleStart _start = null!;
-
-    [Authored]
-    private PuzzlePausePopup _pausePopup = null!;
-
-    [Authored]
-    private DroppedItemsView _droppedItems = null!;
-
-    [Authored]
-    private PuzzleSupportUI _supportUI = null!;
-
     /// <summary>Builds the HUD over a picture. It starts hidden, for whoever runs the play to show.</summary>
     public static PuzzleView Build(PanZoomBackground background, PuzzleGameEffect effect) => Compose<PuzzleView>(view =>
     {

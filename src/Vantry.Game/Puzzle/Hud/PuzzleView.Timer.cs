@@ -31,18 +31,6 @@ public sealed partial class PuzzleView
         ],
     };
 
-    [Authored]
-    private Label _remainTime = null!;
-
-    [Authored]
-    private Animator _remainTimeAnimator = null!;
-
-    [Authored]
-    private PuzzleExtendTimeEffect _extendTimeEffect = null!;
-
-    [Authored]
-    private Node _startDashBonusUI = null!;
-
     private Animator BuildTimer()
     {
         _remainTime = Headline().Named("Time").Width(164);

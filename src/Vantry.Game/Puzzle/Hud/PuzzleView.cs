@@ -13,6 +13,63 @@ public sealed partial class PuzzleView : Component
 
     private View _startView;
 
+    [Authored]
+    private PanZoomBackground _background = null!;
+
+    [Authored]
+    private PuzzleGameEffect _gameEffect = null!;
+
+    [Authored]
+    private RectNode _footer = null!;
+
+    [Authored]
+    private RectNode _viewPortForSilhouetteMode = null!;
+
+    [Authored]
+    private Button _pauseButton = null!;
+
+    [Authored]
+    private PuzzleBoosterButton _boosterHint = null!;
+
+    [Authored]
+    private PuzzleBoosterButton _boosterExtendTime = null!;
+
+    [Authored]
+    private PuzzleTargetBar _targetBar = null!;
+
+    [Authored]
+    private PuzzleTargetItemInfo[] _targetItems = [];
+
+    [Authored]
+    private PuzzlePenaltyEffect _penaltyEffect = null!;
+
+    [Authored]
+    private PuzzleStart _start = null!;
+
+    [Authored]
+    private PuzzlePausePopup _pausePopup = null!;
+
+    [Authored]
+    private DroppedItemsView _droppedItems = null!;
+
+    [Authored]
+    private PuzzleSupportUI _supportUI = null!;
+
+    [Authored]
+    private Label _remainTime = null!;
+
+    [Authored]
+    private Animator _remainTimeAnimator = null!;
+
+    [Authored]
+    private PuzzleExtendTimeEffect _extendTimeEffect = null!;
+
+    [Authored]
+    private Node _startDashBonusUI = null!;
+
+    /// <summary>Whether the one hint-item button that a play allows has been pressed.</summary>
+    public bool IsHintBtnUsed { get; private set; }
+
     private PuzzleEvent Event => field ??= Node.GetInParents<PuzzleEvent>();
 
     private Camera Camera => _background.Camera;

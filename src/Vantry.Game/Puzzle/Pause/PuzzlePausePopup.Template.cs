@@ -23,30 +23,6 @@ public sealed partial class PuzzlePausePopup
                         popup._continueButton = PrimaryButton("pz_ui_keep_playing")).Gap(2 * Theme.Gap)))
             .SortedAt(2 * PuzzleParticles.SortingOrder)));
 
-    [Authored]
-    private Button _resumeButton = null!;
-
-    [Authored]
-    private Button _confirmButton = null!;
-
-    [Authored]
-    private Button _giveupButton = null!;
-
-    [Authored]
-    private Button _continueButton = null!;
-
-    [Authored]
-    private Animator _pausePopup = null!;
-
-    [Authored]
-    private Animator _confirmPopup = null!;
-
-    [Authored]
-    private Label _confirmBody = null!;
-
-    [Authored]
-    private CanvasGroup _backGround = null!;
-
     private static Animator Sheet(float width, params ReadOnlySpan<Component> content) =>
         Panel(Column(content)).Width(width).Anchored(Anchor.Center).Popping().Hidden().Get<Animator>();
 }

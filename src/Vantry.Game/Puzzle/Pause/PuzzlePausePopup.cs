@@ -11,6 +11,30 @@ public sealed partial class PuzzlePausePopup : Component
     // Until a play words it after its cost, the question is that of a play that cost nothing.
     private string _confirmKey = "pz_giveup_content_none";
 
+    [Authored]
+    private Button _resumeButton = null!;
+
+    [Authored]
+    private Button _confirmButton = null!;
+
+    [Authored]
+    private Button _giveupButton = null!;
+
+    [Authored]
+    private Button _continueButton = null!;
+
+    [Authored]
+    private Animator _pausePopup = null!;
+
+    [Authored]
+    private Animator _confirmPopup = null!;
+
+    [Authored]
+    private Label _confirmBody = null!;
+
+    [Authored]
+    private CanvasGroup _backGround = null!;
+
     private PuzzleEvent Event => Node.GetInParents<PuzzleEvent>();
 
     private bool IsClosing => _hideRoutine is { IsRunning: true };

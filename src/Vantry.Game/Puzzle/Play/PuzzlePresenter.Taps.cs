@@ -2,9 +2,6 @@ namespace Vantry.Game;
 
 public sealed partial class PuzzlePresenter
 {
-    // Every object that a slot has asked for.
-    private readonly List<int> _shownItemIds = [];
-
     protected override IEnumerable<int> HintItemsToUnlock => _shownItemIds;
 
     protected override void OnTouched(Vector2 pos, PuzzleItem? target)

@@ -5,6 +5,9 @@ public sealed partial class PuzzlePresenter : PuzzlePlayPresenter
 {
     private PuzzleDrops _drops = null!;
 
+    // Every object that a slot has asked for.
+    private readonly List<int> _shownItemIds = [];
+
     protected override void OnUpdate()
     {
         if (State != PuzzleState.Playing)

@@ -3,8 +3,6 @@ namespace Vantry.Game;
 // Given with the rest of the win rather than with its window: after a crash, no later win might earn it again.
 public sealed partial class ResultModel
 {
-    public ResultEncounter Encounter { get; private set; }
-
     private static ResultEncounter ApplyEncounter(int spotId)
     {
         if (Master.Spot.ByID(spotId) is not { type: SpotType.Limited } spot

@@ -21,6 +21,8 @@ public sealed partial class ResultModel
 
     public bool IsTreasureOpened { get; private set; }
 
+    public ResultEncounter Encounter { get; private set; }
+
     public bool HasTreasure => ResultData.DroppedTreasures.Count > 0;
 
     public bool NoDropItemsAtAll => ResultData.DroppedItems.Count == 0 && !HasTreasure;

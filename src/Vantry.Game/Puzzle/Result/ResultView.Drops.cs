@@ -8,9 +8,6 @@ public sealed partial class ResultView
     private const int DropsInOneRow = 6;
     private const float OneRowScale = 1.25f;
 
-    private readonly List<ResultDropItem> _cachedDroppedItems = [];
-    private ItemInfoPopup? _itemInfoPopup;
-
     public void PlayDropItemAnimation(PuzzleResultData result) => StartRoutine(PlayDrops(result, skip: false));
 
     public void SkipDropItemAnimation(PuzzleResultData result)

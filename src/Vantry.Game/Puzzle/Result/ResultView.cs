@@ -9,6 +9,73 @@ public sealed partial class ResultView : Window<ResultEvent>
     /// <summary>The seconds that a gauge takes from empty to full.</summary>
     public const float AnimationDuration = 0.5f;
 
+    private readonly List<ResultDropItem> _cachedDroppedItems = [];
+    private ItemInfoPopup? _itemInfoPopup;
+
+    [Authored]
+    private TouchBlocker _blocker = null!;
+
+    [Authored]
+    private TouchBlocker _skipPanel = null!;
+
+    [Authored]
+    private Animator _clearEffect = null!;
+
+    [Authored]
+    private Label _spotName = null!;
+
+    [Authored]
+    private Label _spotLevel = null!;
+
+    [Authored]
+    private Node _spotSlot = null!;
+
+    [Authored]
+    private Animator _spotAnimator = null!;
+
+    [Authored]
+    private Label _spotNameAndLevel = null!;
+
+    [Authored]
+    private ResultGauge _spotGauge = null!;
+
+    [Authored]
+    private Animator _xpAnimator = null!;
+
+    [Authored]
+    private Label _userXp = null!;
+
+    [Authored]
+    private ResultGauge _userXpGauge = null!;
+
+    [Authored]
+    private Animator _coinAnimator = null!;
+
+    [Authored]
+    private Label _coin = null!;
+
+    [Authored]
+    private GridLayout _dropLayout = null!;
+
+    [Authored]
+    private Node _noDrops = null!;
+
+    [Authored]
+    private Button _okButton = null!;
+
+    [Authored]
+    private ResultPresentPopup _presentPopup = null!;
+
+    [Authored]
+    private ResultDecoProgressPopup _decoPopup = null!;
+
+    // Lies under the decoration's card, and stands in for it while that is dealt again for the next decoration.
+    [Authored]
+    private ResultDecoProgressPopup _decoPopupDummy = null!;
+
+    [Authored]
+    private ResultSE _se = null!;
+
     private static MasterData Master => MasterData.Instance;
 
     public void Show(PuzzleResultData result)

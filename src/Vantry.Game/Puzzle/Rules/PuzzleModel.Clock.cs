@@ -6,18 +6,10 @@ public sealed partial class PuzzleModel
 {
     public const int MilliSecPerSecond = 1000;
 
-    private readonly ReactiveProperty<int> _remainMilliSec = new();
-    private readonly ReactiveProperty<int> _remainSec = new();
-    private readonly Subject<int> _finishHint = new();
-    private readonly OrderedDictionary<int, int> _remainHintTimeMilliSec = [];
-
     public ReadOnlyReactiveProperty<int> RemainMilliSec => _remainMilliSec;
 
     /// <summary>The whole seconds left, so 0 already during the last one.</summary>
     public ReadOnlyReactiveProperty<int> RemainSec => _remainSec;
-
-    /// <summary>The time played, whatever penalties and boosters have done to the time left.</summary>
-    public int ElapsedTimeMilliSec { get; private set; }
 
     /// <summary>Publishes the item id of each hint that has run out.</summary>
     public Observable<int> FinishHint => _finishHint;

@@ -8,12 +8,6 @@ public sealed partial class PuzzleModel
     // More than any stage's limit: long before the play began.
     private const int InitialStamp = 600_000;
 
-    private readonly Subject<int> _penalty = new();
-    private int _lastMistakeTime = InitialStamp;
-    private int _lastPenaltyTime = InitialStamp;
-    private int _continuousMistakeCount;
-    private int _continuousPenaltyCount;
-
     /// <summary>Publishes the milliseconds of each penalty.</summary>
     public Observable<int> Penalty => _penalty;
 

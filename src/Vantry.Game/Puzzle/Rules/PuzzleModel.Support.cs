@@ -4,14 +4,6 @@ public sealed partial class PuzzleModel
 {
     private const float PerMille = 1000;
 
-    /// <summary>The resident who helps in this play; 0 for nobody.</summary>
-    public int SupportResidentId { get; }
-
-    public ResidentSupportData? SupportData { get; }
-
-    /// <summary>Whether the start dash, which doubles the chances of drops, is running.</summary>
-    public bool IsStartDashBonus { get; set; }
-
     /// <summary>The seconds that an extend-time booster adds.</summary>
     public int ExtendTime => _config.booster_extend_sec * SupportFactor(SupportType.ExtraExtendTime);
 

@@ -8,12 +8,6 @@ public sealed partial class PuzzleModel
     /// <summary>The item id of an empty slot.</summary>
     public const int NoTarget = 0;
 
-    private readonly int[] _currentTargetItem = new int[MaxCurrentTarget];
-    private readonly List<int> _aquiredItems = [];
-
-    // The targets that wait for a slot, the next one last.
-    private readonly List<int> _remainTargetItem;
-
     /// <summary>All the targets of the play: waiting, shown and found.</summary>
     public int TotalRemainItem => _remainTargetItem.Count + ShownTargets.Count() + _aquiredItems.Count;
 

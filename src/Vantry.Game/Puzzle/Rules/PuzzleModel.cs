@@ -5,8 +5,25 @@ namespace Vantry.Game;
 /// <summary>The rules of one play of a stage. It never touches the screen.</summary>
 public sealed partial class PuzzleModel : IDisposable
 {
+    private readonly ReactiveProperty<int> _remainMilliSec = new();
+    private readonly ReactiveProperty<int> _remainSec = new();
+    private readonly Subject<int> _finishHint = new();
+    private readonly OrderedDictionary<int, int> _remainHintTimeMilliSec = [];
+
     private readonly ConstantData _config = MasterData.Instance.Constant;
     private readonly PuzzleStateProperty _state = new();
+
+    private readonly Subject<int> _penalty = new();
+    private int _lastMistakeTime = InitialStamp;
+    private int _lastPenaltyTime = InitialStamp;
+    private int _continuousMistakeCount;
+    private int _continuousPenaltyCount;
+
+    private readonly int[] _currentTargetItem = new int[MaxCurrentTarget];
+    private readonly List<int> _aquiredItems = [];
+
+    // The targets that wait for a slot, the next one last.
+    private readonly List<int> _remainTargetItem;
 
     /// <param name="randomizeItems">
     /// Whether the targets are drawn from the objects that suit the mode. Otherwise they are the layout's first.
@@ -27,6 +44,9 @@ public sealed partial class PuzzleModel : IDisposable
         ResultData = new PuzzleResultData(stageData.id) { Xp = stageData.xp * SupportFactor(SupportType.XpBonus) };
     }
 
+    /// <summary>The time played, whatever penalties and boosters have done to the time left.</summary>
+    public int ElapsedTimeMilliSec { get; private set; }
+
     public StageData Stage { get; }
 
     public int SpotId => Stage.spot_id;
@@ -36,6 +56,14 @@ public sealed partial class PuzzleModel : IDisposable
     public ReadOnlyReactiveProperty<PuzzleState> State => _state;
 
     public PuzzleResultData ResultData { get; }
+
+    /// <summary>The resident who helps in this play; 0 for nobody.</summary>
+    public int SupportResidentId { get; }
+
+    public ResidentSupportData? SupportData { get; }
+
+    /// <summary>Whether the start dash, which doubles the chances of drops, is running.</summary>
+    public bool IsStartDashBonus { get; set; }
 
     public void StartGame() => _state.Value = PuzzleState.Playing;
 

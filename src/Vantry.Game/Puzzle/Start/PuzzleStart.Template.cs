@@ -15,33 +15,6 @@ public sealed partial class PuzzleStart
         { Events = [new(0.35f, "se_puzzle_start")] })
         { KeepsPose = true });
 
-    [Authored]
-    private Label _targetLabel = null!;
-
-    [Authored]
-    private Node[] _hideInStart = [];
-
-    [Authored]
-    private Node _support = null!;
-
-    [Authored]
-    private Image _supportImage = null!;
-
-    [Authored]
-    private Label _supportTitle = null!;
-
-    [Authored]
-    private Label _supportDecription = null!;
-
-    [Authored]
-    private Node _supportEffect = null!;
-
-    [Authored]
-    private RectNode _fadeMask = null!;
-
-    [Authored]
-    private CanvasGroup _footerCover = null!;
-
     /// <param name="hideInStart">The parts of the HUD that wait for the banner to go.</param>
     /// <param name="footerCover">What keeps the targets a secret until then.</param>
     public static PuzzleStart Build(Node[] hideInStart, CanvasGroup footerCover) => Compose<PuzzleStart>(start =>

@@ -12,6 +12,33 @@ public sealed partial class PuzzleStart : Component
     private readonly AssetBundleSpriteLoader _spriteLoader = new();
     private bool _skip;
 
+    [Authored]
+    private Label _targetLabel = null!;
+
+    [Authored]
+    private Node[] _hideInStart = [];
+
+    [Authored]
+    private Node _support = null!;
+
+    [Authored]
+    private Image _supportImage = null!;
+
+    [Authored]
+    private Label _supportTitle = null!;
+
+    [Authored]
+    private Label _supportDecription = null!;
+
+    [Authored]
+    private Node _supportEffect = null!;
+
+    [Authored]
+    private RectNode _fadeMask = null!;
+
+    [Authored]
+    private CanvasGroup _footerCover = null!;
+
     private PuzzleEvent Event => Node.GetInParents<PuzzleEvent>();
 
     public void UpdateTargetLabel(int totalTarget) =>

@@ -20,32 +20,5 @@ public sealed partial class TimeUpView
             view._giveupButton = SecondaryButton("pz_ui_giveup"),
             view._useItemButton = PrimaryButton("pz_ui_timeup_continue")).Gap(2 * Theme.Gap))));
 
-    [Authored]
-    private Button _useItemButton = null!;
-
-    [Authored]
-    private Button _giveupButton = null!;
-
-    [Authored]
-    private Label _coinCount = null!;
-
-    [Authored]
-    private Label _expCount = null!;
-
-    [Authored]
-    private Label _itemCount = null!;
-
-    [Authored]
-    private Label _addTimeLabel = null!;
-
-    [Authored]
-    private Node _items = null!;
-
-    [Authored]
-    private Node _support = null!;
-
-    [Authored]
-    private Image _supportIcon = null!;
-
     private static RowLayout Amount(string icon, Label count) => Row(Icon(icon, 72), count).Gap(Theme.SmallGap);
 }

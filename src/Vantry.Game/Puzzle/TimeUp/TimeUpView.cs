@@ -5,6 +5,33 @@ public sealed partial class TimeUpView : Window<TimeUpEvent>
 {
     private readonly AssetBundleSpriteLoader _spriteLoader = new();
 
+    [Authored]
+    private Button _useItemButton = null!;
+
+    [Authored]
+    private Button _giveupButton = null!;
+
+    [Authored]
+    private Label _coinCount = null!;
+
+    [Authored]
+    private Label _expCount = null!;
+
+    [Authored]
+    private Label _itemCount = null!;
+
+    [Authored]
+    private Label _addTimeLabel = null!;
+
+    [Authored]
+    private Node _items = null!;
+
+    [Authored]
+    private Node _support = null!;
+
+    [Authored]
+    private Image _supportIcon = null!;
+
     public void SetPuzzleData(PuzzleModel model)
     {
         var result = model.ResultData;

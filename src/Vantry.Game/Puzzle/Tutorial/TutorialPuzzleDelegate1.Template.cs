@@ -4,27 +4,6 @@ namespace Vantry.Game;
 
 public sealed partial class TutorialPuzzleDelegate1
 {
-    [Authored]
-    private Animator _initialHighlight = null!;
-
-    [Authored]
-    private Template<TutorialPopup> _initialPopupPrefab = TutorialPopup.Template;
-
-    [Authored]
-    private Animator _itemHighlight = null!;
-
-    [Authored]
-    private Node _boosterArrow = null!;
-
-    [Authored]
-    private Template<TutorialPopup> _lastPopupPrefab = TutorialPopup.Template;
-
-    [Authored]
-    private Animator _lastHighlight = null!;
-
-    [Authored]
-    private Camera _camera = null!;
-
     /// <summary>Builds the script over a screen, whose list of targets and hint booster it points at.</summary>
     public static TutorialPuzzleDelegate1 Build(PuzzleView view, Camera camera) =>
         TutorialPuzzleGuides.Canvas<TutorialPuzzleDelegate1>(script =>

@@ -14,6 +14,27 @@ public sealed partial class TutorialPuzzleDelegate1 : TutorialPuzzleDelegate
     private PuzzleLevel? _level;
     private Routine? _follow;
 
+    [Authored]
+    private Animator _initialHighlight = null!;
+
+    [Authored]
+    private Template<TutorialPopup> _initialPopupPrefab = TutorialPopup.Template;
+
+    [Authored]
+    private Animator _itemHighlight = null!;
+
+    [Authored]
+    private Node _boosterArrow = null!;
+
+    [Authored]
+    private Template<TutorialPopup> _lastPopupPrefab = TutorialPopup.Template;
+
+    [Authored]
+    private Animator _lastHighlight = null!;
+
+    [Authored]
+    private Camera _camera = null!;
+
     public enum SubState
     {
         Start = 0,

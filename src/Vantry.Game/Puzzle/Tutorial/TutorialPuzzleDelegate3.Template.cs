@@ -2,24 +2,6 @@ namespace Vantry.Game;
 
 public sealed partial class TutorialPuzzleDelegate3
 {
-    [Authored]
-    private Animator _timeHighlight = null!;
-
-    [Authored]
-    private Animator _boosterHighlight = null!;
-
-    [Authored]
-    private Template<TutorialPopup> _timePopupPrefab = TutorialPopup.Template;
-
-    [Authored]
-    private Template<TutorialPopup> _boosterPopup1Prefab = TutorialPopup.Template;
-
-    [Authored]
-    private Template<TutorialPopup> _boosterPopup2Prefab = TutorialPopup.Template;
-
-    [Authored]
-    private Template<TutorialPopup> _lastPopupPrefab = TutorialPopup.Template;
-
     /// <summary>Builds the script over a screen, whose clock and extend-time booster it points at.</summary>
     public static TutorialPuzzleDelegate3 Build(PuzzleView view) =>
         TutorialPuzzleGuides.Canvas<TutorialPuzzleDelegate3>(script =>

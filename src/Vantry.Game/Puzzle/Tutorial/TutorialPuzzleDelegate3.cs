@@ -5,6 +5,24 @@ public sealed partial class TutorialPuzzleDelegate3 : TutorialPuzzleDelegate
 {
     private const float FadeSeconds = 1.5f;
 
+    [Authored]
+    private Animator _timeHighlight = null!;
+
+    [Authored]
+    private Animator _boosterHighlight = null!;
+
+    [Authored]
+    private Template<TutorialPopup> _timePopupPrefab = TutorialPopup.Template;
+
+    [Authored]
+    private Template<TutorialPopup> _boosterPopup1Prefab = TutorialPopup.Template;
+
+    [Authored]
+    private Template<TutorialPopup> _boosterPopup2Prefab = TutorialPopup.Template;
+
+    [Authored]
+    private Template<TutorialPopup> _lastPopupPrefab = TutorialPopup.Template;
+
     public enum SubState
     {
         Start = 0,

@@ -5,8 +5,6 @@ namespace Vantry.Game;
 
 public sealed partial class UserData
 {
-    private readonly Subject<int> _spotKey = new();
-
     /// <summary>Publishes a spot key's id whenever such keys are added.</summary>
     [JsonIgnore]
     public Observable<int> SpotKeyChange => _spotKey;

@@ -5,8 +5,6 @@ namespace Vantry.Game;
 
 public sealed partial class UserData
 {
-    private readonly ReactiveProperty<int> _level = new(1);
-
     /// <summary>All the experience ever earned.</summary>
     [JsonIgnore]
     public ReadOnlyReactiveProperty<int> Xp => _xp;

@@ -1,6 +1,3 @@
-using System.Text.Json.Serialization;
-using R3;
-
 namespace Vantry.Game;
 
 // What is known for this run only, and never saved.
@@ -30,22 +27,4 @@ public sealed partial class UserData
         get => s_shouldUpdateAsset.Value;
         set => s_shouldUpdateAsset.Value = value;
     }
-
-    [JsonIgnore]
-    public ReactiveProperty<int> ReceivableCouponCount { get; } = new();
-
-    /// <summary>Whether the gacha's badge shows.</summary>
-    [JsonIgnore]
-    public ReactiveProperty<bool> HasLotteryNotice { get; } = new();
-
-    [JsonIgnore]
-    public bool ExistComebackLoginBonus { get; set; }
-
-    /// <summary>The stage being played; 0 for none.</summary>
-    [JsonIgnore]
-    public int PlayingStageDataId { get; set; }
-
-    /// <summary>The event of the stage being played; 0 for none.</summary>
-    [JsonIgnore]
-    public int PlayingEventId { get; set; }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json.Serialization;
 
 namespace Vantry.Game;
 
@@ -24,13 +23,6 @@ public sealed partial class UserData
 
     /// <summary>Whether there is a save file.</summary>
     public static bool Exist => LocalData.Exist(FileName);
-
-    /// <summary>Whether the level and the hearts have been worked out from the master data.</summary>
-    [JsonIgnore]
-    public bool Initialized { get; private set; }
-
-    /// <summary>Set while the start-up repair waits for the master data.</summary>
-    internal bool RepairPending { get; set; }
 
     /// <summary>Forgets the live record, so that the next use reads the file again.</summary>
     public static void Destory() => s_instance.Value = null;

@@ -7,7 +7,10 @@ namespace Vantry.Game;
 /// The player's whole progress. Screens change it in place and then call <see cref="Save"/>. A device change replaces
 /// the record, so reach it through <see cref="Instance"/> each time instead of keeping it.
 /// </summary>
-/// <remarks>Every saved member is declared here, in the order written: properties come before fields.</remarks>
+/// <remarks>
+/// Every member is declared here: the saved ones first, in the order written (properties come before fields), then
+/// what holds only while the game runs.
+/// </remarks>
 public sealed partial class UserData
 {
     /// <summary>The application version of the last start.</summary>
@@ -133,4 +136,35 @@ public sealed partial class UserData
     // Saved together with the goods of the last gem purchase, so that it cannot be granted twice.
     [JsonInclude, JsonPropertyName("x"), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     internal string? _appliedTransaction;
+
+    // Not saved: what holds only while the game runs.
+
+    [JsonIgnore]
+    public ReactiveProperty<int> ReceivableCouponCount { get; } = new();
+
+    /// <summary>Whether the gacha's badge shows.</summary>
+    [JsonIgnore]
+    public ReactiveProperty<bool> HasLotteryNotice { get; } = new();
+
+    [JsonIgnore]
+    public bool ExistComebackLoginBonus { get; set; }
+
+    /// <summary>The stage being played; 0 for none.</summary>
+    [JsonIgnore]
+    public int PlayingStageDataId { get; set; }
+
+    /// <summary>The event of the stage being played; 0 for none.</summary>
+    [JsonIgnore]
+    public int PlayingEventId { get; set; }
+
+    /// <summary>Whether the level and the hearts have been worked out from the master data.</summary>
+    [JsonIgnore]
+    public bool Initialized { get; private set; }
+
+    /// <summary>Set while the start-up repair waits for the master data.</summary>
+    internal bool RepairPending { get; set; }
+
+    private readonly Subject<int> _spotKey = new();
+
+    private readonly ReactiveProperty<int> _level = new(1);
 }

@@ -3,10 +3,6 @@ namespace Vantry.Game;
 // Purchases made from inside a promotion.
 public sealed partial class AdPromoManager
 {
-    // One for all purchases that overlap: they end in one message, which closes it.
-    private ConnectingScope? _connecting;
-    private string? _purchasedProductId;
-
     /// <summary>Follows the next purchase, until it ends or a shop takes the store's listeners over.</summary>
     private void ListenForPurchases()
     {

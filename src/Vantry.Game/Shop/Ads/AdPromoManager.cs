@@ -20,6 +20,10 @@ public sealed partial class AdPromoManager :
     private Action<ShowResult>? _onResult;
     private bool _isStarted;
 
+    // One for all purchases that overlap: they end in one message, which closes it.
+    private ConnectingScope? _connecting;
+    private string? _purchasedProductId;
+
     public static AdPromoManager Instance => App.Scenes.FindAll<AdPromoManager>()[0];
 
     /// <summary>Whether the ad service has started.</summary>

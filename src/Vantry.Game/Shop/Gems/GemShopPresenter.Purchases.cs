@@ -3,10 +3,6 @@ namespace Vantry.Game;
 // Buying, and the offerwall.
 public sealed partial class GemShopPresenter
 {
-    private Routine? _purchaseRoutine;
-    private bool _isPurchasing;
-    private bool _isOfferwallBlocking;
-
     public void OnBuyGem(int index, RectNode sender)
     {
         if (!Store.IsInitialized || _isPurchasing || index >= _model.GetCellCount())

@@ -15,6 +15,10 @@ public sealed partial class GemShopPresenter : Presenter<GemShopView, GemShopEve
     private Routine? _waitingRoutine;
     private bool _isLoaded;
 
+    private Routine? _purchaseRoutine;
+    private bool _isPurchasing;
+    private bool _isOfferwallBlocking;
+
     private static IapManager Store => GlobalCanvas.IapManager;
 
     private RecyclingList Scroller => View.Scroller;

@@ -37,40 +37,4 @@ public sealed partial class PrizeShopCell
             .Gap(28))
             .Height(Height);
     }));
-
-    [Authored]
-    private Image _prizeIcon = null!;
-
-    [Authored]
-    private ShopPackageItemIcon _itemIcon = null!;
-
-    [Authored]
-    private ItemIconSprite _requiredItemSprite = null!;
-
-    [Authored]
-    private Label _requiredItemCount = null!;
-
-    [Authored]
-    private Label _itemCount = null!;
-
-    [Authored]
-    private Label _title = null!;
-
-    [Authored]
-    private Label _desc = null!;
-
-    [Authored]
-    private Node _alert = null!;
-
-    [Authored]
-    private Button _getButton = null!;
-
-    [Authored]
-    private Button _buyButton = null!;
-
-    [Authored]
-    private DurationLabel _duration = null!;
-
-    [Authored]
-    private HintItemReward _hintItemPrefab = null!;
 }

@@ -11,6 +11,42 @@ public sealed partial class PrizeShopCell : ListCell
     private Vector2 _s;
     private Color _defaultTextColor;
 
+    [Authored]
+    private Image _prizeIcon = null!;
+
+    [Authored]
+    private ShopPackageItemIcon _itemIcon = null!;
+
+    [Authored]
+    private ItemIconSprite _requiredItemSprite = null!;
+
+    [Authored]
+    private Label _requiredItemCount = null!;
+
+    [Authored]
+    private Label _itemCount = null!;
+
+    [Authored]
+    private Label _title = null!;
+
+    [Authored]
+    private Label _desc = null!;
+
+    [Authored]
+    private Node _alert = null!;
+
+    [Authored]
+    private Button _getButton = null!;
+
+    [Authored]
+    private Button _buyButton = null!;
+
+    [Authored]
+    private DurationLabel _duration = null!;
+
+    [Authored]
+    private HintItemReward _hintItemPrefab = null!;
+
     /// <summary>Gets the tab, the prize's place in its list and the cell, where the prize flies from.</summary>
     public Action<ShopType, int, RectNode?>? OnBuyClicked { get; set; }
 

@@ -22,37 +22,4 @@ public sealed partial class ShopCell
                     Tone.Go, Icon("Common/gem", 56), cell._price = Heading(), cell._discountPrice = Heading())
                 .Named("Buy").MinWidth(260))
         .Gap(28).Height(Height))));
-
-    [Authored]
-    private ItemIconSprite _itemIcon = null!;
-
-    [Authored]
-    private Label _name = null!;
-
-    [Authored]
-    private Label _itemCount = null!;
-
-    [Authored]
-    private Node _discountPop = null!;
-
-    [Authored]
-    private Label _discountText = null!;
-
-    [Authored]
-    private Label _price = null!;
-
-    [Authored]
-    private Node _discountGroup = null!;
-
-    [Authored]
-    private Label _discountPrice = null!;
-
-    [Authored]
-    private Label _originalPrice = null!;
-
-    [Authored]
-    private Node _strikethrough = null!;
-
-    [Authored]
-    private Button _buyButton = null!;
 }

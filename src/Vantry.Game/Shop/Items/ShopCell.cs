@@ -7,6 +7,39 @@ public sealed partial class ShopCell : ListCell
 {
     private ShopType _cellType;
 
+    [Authored]
+    private ItemIconSprite _itemIcon = null!;
+
+    [Authored]
+    private Label _name = null!;
+
+    [Authored]
+    private Label _itemCount = null!;
+
+    [Authored]
+    private Node _discountPop = null!;
+
+    [Authored]
+    private Label _discountText = null!;
+
+    [Authored]
+    private Label _price = null!;
+
+    [Authored]
+    private Node _discountGroup = null!;
+
+    [Authored]
+    private Label _discountPrice = null!;
+
+    [Authored]
+    private Label _originalPrice = null!;
+
+    [Authored]
+    private Node _strikethrough = null!;
+
+    [Authored]
+    private Button _buyButton = null!;
+
     /// <summary>Gets the tab, the pack's place in its list and the button where the bought items fly from.</summary>
     public Action<ShopType, int, RectNode?>? OnBuyClicked { get; set; }
 

@@ -32,28 +32,4 @@ public sealed partial class ShopPackageCell
     }));
 
     private static Label Label() => Heading().Tinted(Theme.Paper);
-
-    [Authored]
-    private Label _price = null!;
-
-    [Authored]
-    private DurationLabel _remaining = null!;
-
-    [Authored]
-    private Button _buyButton = null!;
-
-    [Authored]
-    private Label _name = null!;
-
-    [Authored]
-    private Node _nameGroup = null!;
-
-    [Authored]
-    private Label _description = null!;
-
-    [Authored]
-    private Button _button = null!;
-
-    [Authored]
-    private Node _icons = null!;
 }

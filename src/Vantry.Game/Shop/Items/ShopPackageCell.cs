@@ -9,6 +9,30 @@ public sealed partial class ShopPackageCell : ListCell
 
     private ShopType _cellType;
 
+    [Authored]
+    private Label _price = null!;
+
+    [Authored]
+    private DurationLabel _remaining = null!;
+
+    [Authored]
+    private Button _buyButton = null!;
+
+    [Authored]
+    private Label _name = null!;
+
+    [Authored]
+    private Node _nameGroup = null!;
+
+    [Authored]
+    private Label _description = null!;
+
+    [Authored]
+    private Button _button = null!;
+
+    [Authored]
+    private Node _icons = null!;
+
     /// <inheritdoc cref="ShopCell.OnBuyClicked"/>
     public Action<ShopType, int, RectNode?>? OnBuyClicked { get; set; }
 

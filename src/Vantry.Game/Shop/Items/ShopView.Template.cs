@@ -16,35 +16,6 @@ public sealed partial class ShopView
         view._itemGet = ItemGetUI.Build(view._heartIcon, view._coinIcon, view._gemIcon, view._itemTarget)))
         .Having(ShopSE.Create()));
 
-    [Authored]
-    private Button _closeButton = null!;
-
-    [Authored]
-    private TabBar _tabBar = null!;
-
-    [Authored]
-    private RecyclingList _scroller = null!;
-
-    [Authored]
-    private ShopTabContentView[] _tabContent = [];
-
-    [Authored]
-    private Label _heart = null!;
-
-    [Authored]
-    private Label _coin = null!;
-
-    [Authored]
-    private Label _gem = null!;
-
-    [Authored]
-    private ItemGetUI _itemGet = null!;
-
-    private RectNode _heartIcon = null!;
-    private RectNode _coinIcon = null!;
-    private RectNode _gemIcon = null!;
-    private RectNode _itemTarget = null!;
-
     private ColumnLayout BuildContent()
     {
         _scroller = RowList();

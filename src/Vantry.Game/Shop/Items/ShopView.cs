@@ -8,6 +8,35 @@ public sealed partial class ShopView : Window<ShopEvent>
 {
     private readonly CompositeDisposable _balances = [];
 
+    [Authored]
+    private Button _closeButton = null!;
+
+    [Authored]
+    private TabBar _tabBar = null!;
+
+    [Authored]
+    private RecyclingList _scroller = null!;
+
+    [Authored]
+    private ShopTabContentView[] _tabContent = [];
+
+    [Authored]
+    private Label _heart = null!;
+
+    [Authored]
+    private Label _coin = null!;
+
+    [Authored]
+    private Label _gem = null!;
+
+    [Authored]
+    private ItemGetUI _itemGet = null!;
+
+    private RectNode _heartIcon = null!;
+    private RectNode _coinIcon = null!;
+    private RectNode _gemIcon = null!;
+    private RectNode _itemTarget = null!;
+
     public RecyclingList Scroller => _scroller;
 
     /// <summary>Where bought items fly from and to.</summary>

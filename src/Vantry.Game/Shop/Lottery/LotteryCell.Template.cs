@@ -23,45 +23,6 @@ public sealed partial class LotteryCell
 
     private const float MinWidth = 240, InfoButtonWidth = 60, PictureHeight = 236, Padding = 12;
 
-    [Authored]
-    private Label _decoName = null!;
-
-    [Authored]
-    private Node _rare = null!;
-
-    [Authored]
-    private Node _sRare = null!;
-
-    [Authored]
-    private Node _rarityNode = null!;
-
-    [Authored]
-    private CanvasGroup _alpha = null!;
-
-    [Authored]
-    private Image _base = null!;
-
-    [Authored]
-    private RectNode _container = null!;
-
-    [Authored]
-    private Label _tipsText = null!;
-
-    [Authored]
-    private Node _tips = null!;
-
-    [Authored]
-    private TouchBlocker _tipsBlocker = null!;
-
-    [Authored]
-    private Button _infoButton = null!;
-
-    [Authored]
-    private Animator _animator = null!;
-
-    [Authored]
-    private Image _light = null!;
-
     private Image Glow()
     {
         _light = Icon("Common/halo", MinWidth).Anchored(Anchor.Center);

@@ -8,6 +8,45 @@ public sealed partial class LotteryCell : Component
 
     private RectNode? _thumbnail;
 
+    [Authored]
+    private Label _decoName = null!;
+
+    [Authored]
+    private Node _rare = null!;
+
+    [Authored]
+    private Node _sRare = null!;
+
+    [Authored]
+    private Node _rarityNode = null!;
+
+    [Authored]
+    private CanvasGroup _alpha = null!;
+
+    [Authored]
+    private Image _base = null!;
+
+    [Authored]
+    private RectNode _container = null!;
+
+    [Authored]
+    private Label _tipsText = null!;
+
+    [Authored]
+    private Node _tips = null!;
+
+    [Authored]
+    private TouchBlocker _tipsBlocker = null!;
+
+    [Authored]
+    private Button _infoButton = null!;
+
+    [Authored]
+    private Animator _animator = null!;
+
+    [Authored]
+    private Image _light = null!;
+
     /// <summary>Whether the decoration's picture came with its package.</summary>
     public bool HasThumbnail => _thumbnail is not null;
 

@@ -3,10 +3,6 @@ namespace Vantry.Game;
 // The lineup: one cell for each entry of the gacha, with the decoration's picture from its package.
 public sealed partial class LotteryView
 {
-    private readonly List<int> _gachaItems = [];
-    private readonly Dictionary<int, SharedReference<AssetBundle>> _assetBundles = [];
-    private int _loadingCount;
-
     /// <summary>The cells, in lineup order.</summary>
     public List<LotteryCell> Cells => _scrollContainer.FindAllInChildren<LotteryCell>();
 

@@ -26,42 +26,6 @@ public sealed partial class LotteryView
 
     private const float LineupHeight = 470;
 
-    [Authored]
-    private Button _closeButton = null!;
-
-    [Authored]
-    private Label _gem = null!;
-
-    [Authored]
-    private Label _gemCostOnce = null!;
-
-    [Authored]
-    private Label _gemCostMulti = null!;
-
-    [Authored]
-    private Label _title = null!;
-
-    [Authored]
-    private Label _period = null!;
-
-    [Authored]
-    private Button _once = null!;
-
-    [Authored]
-    private Button _multi = null!;
-
-    [Authored]
-    private Button _info = null!;
-
-    [Authored]
-    private RectNode _scrollContainer = null!;
-
-    [Authored]
-    private Node _discount = null!;
-
-    [Authored]
-    private Label _discountedPrice = null!;
-
     /// <summary>
     /// A draw button with all of its look on its own node, price and badge too, so that a copy of it looks the same.
     /// </summary>

@@ -8,6 +8,46 @@ public sealed partial class LotteryView : Window<LotteryEvent>
 {
     private readonly CompositeDisposable _disposables = [];
 
+    private readonly List<int> _gachaItems = [];
+    private readonly Dictionary<int, SharedReference<AssetBundle>> _assetBundles = [];
+    private int _loadingCount;
+
+    [Authored]
+    private Button _closeButton = null!;
+
+    [Authored]
+    private Label _gem = null!;
+
+    [Authored]
+    private Label _gemCostOnce = null!;
+
+    [Authored]
+    private Label _gemCostMulti = null!;
+
+    [Authored]
+    private Label _title = null!;
+
+    [Authored]
+    private Label _period = null!;
+
+    [Authored]
+    private Button _once = null!;
+
+    [Authored]
+    private Button _multi = null!;
+
+    [Authored]
+    private Button _info = null!;
+
+    [Authored]
+    private RectNode _scrollContainer = null!;
+
+    [Authored]
+    private Node _discount = null!;
+
+    [Authored]
+    private Label _discountedPrice = null!;
+
     public Button CloseButton => _closeButton;
 
     /// <summary>The single-draw button.</summary>

@@ -10,10 +10,6 @@ public sealed partial class IapManager
     // The server refuses a request of more orders than this; the rest wait for the next pass.
     private const int MostOrdersInPass = 100;
 
-    // Purchases that the store has reported and that no pass has taken up yet, by transaction id.
-    private readonly Dictionary<string, StoreProduct> _orderToVerify = [];
-    private Routine? _verifyRoutine;
-
     private void Verify() => _verifyRoutine ??= StartRoutine(SendVerifyRequest());
 
     /// <summary>

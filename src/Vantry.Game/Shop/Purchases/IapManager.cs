@@ -14,6 +14,10 @@ public sealed partial class IapManager : Component, IStoreListener
     private IStoreController? _controller;
     private StoreConfiguration? _builder;
 
+    // Purchases that the store has reported and that no pass has taken up yet, by transaction id.
+    private readonly Dictionary<string, StoreProduct> _orderToVerify = [];
+    private Routine? _verifyRoutine;
+
     /// <summary>Whether the store has started and can sell.</summary>
     public bool IsInitialized => _state == State.Initialized;
 

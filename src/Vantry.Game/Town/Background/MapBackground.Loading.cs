@@ -8,8 +8,6 @@ public sealed partial class MapBackground
     // How far up a spot its mark stands.
     private const float PopupShare = 0.8f;
 
-    private readonly List<SharedReference<AssetBundle>> _usingAssetBundles = [];
-
     private static UserData User => UserData.Instance;
 
     /// <summary>Places all that has been downloaded, side by side, and sets the residents walking.</summary>

@@ -15,18 +15,6 @@ public sealed partial class MapBackground
     private static readonly Template<ParticleSystem> s_costumeEffect = new(() => Burst(
         Sparkles(area: 0.5f) with { Burst = 24, Speed = (1, 3), Size = (0.3f, 0.6f) }, playsAtOnce: true));
 
-    [Authored]
-    private Node _spotRoot = null!;
-
-    [Authored]
-    private Node _facilityRoot = null!;
-
-    [Authored]
-    private Node _buildEffect = null!;
-
-    [Authored]
-    private MapSound _sound = null!;
-
     /// <summary>A detached branch with all that the plan lays down, to be put at the world's origin.</summary>
     public static MapBackground Build(TownPlan plan, Camera camera, MapSound sound)
     {

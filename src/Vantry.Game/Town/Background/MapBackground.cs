@@ -13,6 +13,20 @@ public sealed partial class MapBackground : Component
     private Routine? _buildEffectRoutine;
     private MapSpotArrow? _showingArrow;
 
+    private readonly List<SharedReference<AssetBundle>> _usingAssetBundles = [];
+
+    [Authored]
+    private Node _spotRoot = null!;
+
+    [Authored]
+    private Node _facilityRoot = null!;
+
+    [Authored]
+    private Node _buildEffect = null!;
+
+    [Authored]
+    private MapSound _sound = null!;
+
     public IReadOnlyDictionary<int, MapSpot> Spots => _spots;
 
     /// <summary>By the id of their row.</summary>

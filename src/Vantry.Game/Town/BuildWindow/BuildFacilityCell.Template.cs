@@ -20,30 +20,6 @@ public sealed partial class BuildFacilityCell
 
     private const int MaterialSlots = 3;
 
-    [Authored]
-    private PackagedImage _icon = null!;
-
-    [Authored]
-    private Label _name = null!;
-
-    [Authored]
-    private Label _desc = null!;
-
-    [Authored]
-    private Button _cellButton = null!;
-
-    [Authored]
-    private Label _shortageText = null!;
-
-    [Authored]
-    private BuildFacilityCellRequiredItem _requiredCoin = null!;
-
-    [Authored]
-    private BuildFacilityCellRequiredItem[] _requiredMaterial = null!;
-
-    [Authored]
-    private Node _badge = null!;
-
     private RowLayout BuildCost()
     {
         _requiredCoin = BuildFacilityCellRequiredItem.Template.Build().Width(208);

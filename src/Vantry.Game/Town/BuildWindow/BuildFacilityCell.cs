@@ -7,6 +7,30 @@ public sealed partial class BuildFacilityCell : ListCell
     private BuildFacilityType _tab;
     private int _dataId;
 
+    [Authored]
+    private PackagedImage _icon = null!;
+
+    [Authored]
+    private Label _name = null!;
+
+    [Authored]
+    private Label _desc = null!;
+
+    [Authored]
+    private Button _cellButton = null!;
+
+    [Authored]
+    private Label _shortageText = null!;
+
+    [Authored]
+    private BuildFacilityCellRequiredItem _requiredCoin = null!;
+
+    [Authored]
+    private BuildFacilityCellRequiredItem[] _requiredMaterial = null!;
+
+    [Authored]
+    private Node _badge = null!;
+
     public void UpdateSpotCell(SpotData data, BuildFacilityEvent ev) => Fill(Blueprint.Of(data), ev);
 
     public void UpdateProductionFacilityCell(ProductionFacilityData data, BuildFacilityEvent ev) =>

@@ -9,26 +9,6 @@ public sealed partial class PanZoomBackground : IPressHandler, IDragHandler
     private const float FirstResistance = 0.5f;
     private const float LastResistance = 0.025f;
 
-    private Routine? _scrollRoutine;
-    private Routine? _backZoomRoutine;
-    private float _remainClickPossibility;
-
-    /// <summary>What is left of a glide's speed after each frame.</summary>
-    [Authored]
-    public float DecelerationRate { get; set; } = 0.875f;
-
-    /// <summary>How far a touch may travel on the screen and still be a click.</summary>
-    [Authored]
-    public float ClickThresholdCentimeter { get; set; } = 0.5f;
-
-    /// <summary>Whether the player can drag and pinch. Clicks are reported either way.</summary>
-    public bool Draggable { get; set; } = true;
-
-    /// <summary>Gets the screen position of a click.</summary>
-    public Action<Vector2>? OnClicked { get; set; }
-
-    public Action? OnDragStart { get; set; }
-
     private static IReadOnlyList<Touch> Touches => App.Input.Touches;
 
     private bool TakesDrags => Draggable && !IsCentering;

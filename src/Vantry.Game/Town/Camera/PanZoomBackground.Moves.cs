@@ -3,9 +3,6 @@ namespace Vantry.Game;
 // A new move replaces a running one of its kind, whose callback is then never called.
 public sealed partial class PanZoomBackground
 {
-    private Routine? _centeringRoutine;
-    private Routine? _zoomingRoutine;
-
     public bool IsCentering => _centeringRoutine is { IsRunning: true };
 
     /// <summary>Brings a point of the world to the middle of the viewport. The player cannot drag meanwhile.</summary>

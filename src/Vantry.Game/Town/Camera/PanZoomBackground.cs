@@ -12,6 +12,13 @@ public sealed partial class PanZoomBackground : Component
     private Rect _viewPortOnScreen;
     private Vector2 _constrainedScreenSize;
 
+    private Routine? _scrollRoutine;
+    private Routine? _backZoomRoutine;
+    private float _remainClickPossibility;
+
+    private Routine? _centeringRoutine;
+    private Routine? _zoomingRoutine;
+
     [Authored]
     public Camera Camera { get; set; } = null!;
 
@@ -47,6 +54,22 @@ public sealed partial class PanZoomBackground : Component
 
     /// <summary>The widest zoom on this screen. It is known from the start hook on.</summary>
     public float MaxZoomSize { get; private set; }
+
+    /// <summary>What is left of a glide's speed after each frame.</summary>
+    [Authored]
+    public float DecelerationRate { get; set; } = 0.875f;
+
+    /// <summary>How far a touch may travel on the screen and still be a click.</summary>
+    [Authored]
+    public float ClickThresholdCentimeter { get; set; } = 0.5f;
+
+    /// <summary>Whether the player can drag and pinch. Clicks are reported either way.</summary>
+    public bool Draggable { get; set; } = true;
+
+    /// <summary>Gets the screen position of a click.</summary>
+    public Action<Vector2>? OnClicked { get; set; }
+
+    public Action? OnDragStart { get; set; }
 
     /// <summary>
     /// The widest zoom at which a viewport of a screen shows nothing but the content, and at most a desired one; or,

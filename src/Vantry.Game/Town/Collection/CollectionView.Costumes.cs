@@ -5,47 +5,6 @@ namespace Vantry.Game;
 // The costumes' grid and the panel of the one selected.
 public sealed partial class CollectionView
 {
-    [Authored]
-    private ScrollView _costumeScroll = null!;
-
-    [Authored]
-    private GridLayout _costumeGrid = null!;
-
-    [Authored]
-    private Node _costumeInfo = null!;
-
-    [Authored]
-    private Node _wearing = null!;
-
-    [Authored]
-    private Node _costumeLocked = null!;
-
-    [Authored]
-    private Node _costumeUnlocked = null!;
-
-    [Authored]
-    private Node _costumeSellText = null!;
-
-    [Authored]
-    private Node _costumeNotSellText = null!;
-
-    [Authored]
-    private Button _costumePutOnButton = null!;
-
-    [Authored]
-    private Button _costumeTakeOffButton = null!;
-
-    [Authored]
-    private Button _costumeShopButton = null!;
-
-    [Authored]
-    private Label _costumeName = null!;
-
-    [Authored]
-    private PackagedImage _costumePicture = null!;
-
-    private readonly List<CostumeCell> _costumeCells = [];
-
     public IReadOnlyList<CostumeCell> CostumeCells => _costumeCells;
 
     /// <summary>Fills the panel, and frames the costume's cell alone.</summary>

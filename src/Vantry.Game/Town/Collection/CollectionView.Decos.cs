@@ -8,54 +8,6 @@ public sealed partial class CollectionView
 {
     private const float BigIconSize = 200;
 
-    [Authored]
-    private RecyclingList _decoScroller = null!;
-
-    [Authored]
-    private Node _decoInfo = null!;
-
-    [Authored]
-    private Image _decoIcon = null!;
-
-    [Authored]
-    private Node _decoLocked = null!;
-
-    [Authored]
-    private Node _decoUnlocked = null!;
-
-    [Authored]
-    private Node _decoUnlockedAndPlaced = null!;
-
-    [Authored]
-    private Button _decoCollectButton = null!;
-
-    [Authored]
-    private Button _decoPlacementButton = null!;
-
-    [Authored]
-    private Button _lotteryGetButton = null!;
-
-    [Authored]
-    private Button _prizeShopButton = null!;
-
-    [Authored]
-    private Label _decoItemRemaining = null!;
-
-    [Authored]
-    private Label _decoItemHint = null!;
-
-    [Authored]
-    private Label _decoName = null!;
-
-    [Authored]
-    private Label _decoNameSmall = null!;
-
-    [Authored]
-    private ItemIconSprite _decoItemSprite = null!;
-
-    [Authored]
-    private Node _decoTicketNode = null!;
-
     public RecyclingList DecoScroller => _decoScroller;
 
     /// <summary>Refills the panel. The list frames the decoration by itself.</summary>

@@ -7,36 +7,6 @@ public sealed partial class CollectionView
 {
     private const string UnknownName = "?";
 
-    [Authored]
-    private RecyclingList _hintItemScroller = null!;
-
-    [Authored]
-    private Node _hintInfo = null!;
-
-    [Authored]
-    private Image _hintIcon = null!;
-
-    [Authored]
-    private Label _hintName = null!;
-
-    [Authored]
-    private Label _hintNameSmall = null!;
-
-    [Authored]
-    private Button _slideShowButton = null!;
-
-    [Authored]
-    private Node _all_Unlocked = null!;
-
-    [Authored]
-    private Node _all_Locked = null!;
-
-    [Authored]
-    private Node _description_Unlocked = null!;
-
-    [Authored]
-    private Node _hint_UnLocked = null!;
-
     public RecyclingList HintItemScroller => _hintItemScroller;
 
     /// <summary>Refills the panel. The list frames the hint item by itself.</summary>

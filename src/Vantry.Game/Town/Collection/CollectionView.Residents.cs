@@ -8,44 +8,6 @@ public sealed partial class CollectionView
 {
     private const int GridColumns = 4;
 
-    [Authored]
-    private ScrollView _scrollView = null!;
-
-    [Authored]
-    private GridLayout _residentGrid = null!;
-
-    [Authored]
-    private Node _residentInfo = null!;
-
-    [Authored]
-    private Label _residentName = null!;
-
-    [Authored]
-    private Label _residentDescription = null!;
-
-    [Authored]
-    private Label _residentSupportDescription = null!;
-
-    [Authored]
-    private Label _friendshipLevel = null!;
-
-    [Authored]
-    private Label _friendshipHint = null!;
-
-    [Authored]
-    private Label _remainPresentCount = null!;
-
-    [Authored]
-    private ItemIconSprite _presentIcon = null!;
-
-    [Authored]
-    private Button _supportTipsButton = null!;
-
-    [Authored]
-    private Button _friendshipTipsButton = null!;
-
-    private readonly List<ResidentCell> _residentCells = [];
-
     public IReadOnlyList<ResidentCell> ResidentCells => _residentCells;
 
     /// <summary>Fills the panel, and frames the resident's cell alone.</summary>

@@ -13,36 +13,6 @@ public sealed partial class CollectionView
     private const float InfoWidth = 696;
     private const float TabHeight = 96;
 
-    [Authored]
-    private Button _closeButton = null!;
-
-    [Authored]
-    private TouchBlocker _blocker = null!;
-
-    [Authored]
-    private Node[] _activeTabs = null!;
-
-    [Authored]
-    private Button[] _inactiveTabs = null!;
-
-    [Authored]
-    private Label _decoDisableText = null!;
-
-    [Authored]
-    private Label _costumeDisableText = null!;
-
-    [Authored]
-    private Node _residentView = null!;
-
-    [Authored]
-    private Node _decoView = null!;
-
-    [Authored]
-    private Node _costumeView = null!;
-
-    [Authored]
-    private Node _hintView = null!;
-
     private static CollectionView Build()
     {
         var view = Popup<CollectionView>(width: PanelWidth, view => Column(

@@ -24,36 +24,6 @@ public sealed partial class CollectionView
         Showing("ShowFriendship", shown: CostumeTipsName),
         Hiding("HideFriendship", CostumeTipsName));
 
-    [Authored]
-    private Node _tipsRoot = null!;
-
-    [Authored]
-    private Animator _tipsAnimator = null!;
-
-    [Authored]
-    private TouchBlocker _tipsBlocker = null!;
-
-    [Authored]
-    private Node _supportTips = null!;
-
-    [Authored]
-    private Node _friendshipTips = null!;
-
-    [Authored]
-    private Node _costumeTipsRoot = null!;
-
-    [Authored]
-    private Animator _costumeTipsAnimator = null!;
-
-    [Authored]
-    private TouchBlocker _costumeTipsBlocker = null!;
-
-    [Authored]
-    private RectNode _costumeTips = null!;
-
-    private Routine? _supportHiding;
-    private Routine? _friendshipHiding;
-
     private static AnimatorState Showing(string name, string shown, params string[] others) => new(
         name,
         new AnimationClip([

@@ -3,9 +3,6 @@ namespace Vantry.Game;
 // The packages of the area's decorations: the placed one's on entering the town, all of them once the area is edited.
 public sealed partial class DecoArea
 {
-    private readonly Dictionary<int, SharedReference<AssetBundle>> _assetBundles = [];
-    private int _assetLoadingCount;
-
     /// <summary>The loads of packages that have started and not yet ended.</summary>
     public int LoadingDecoCount => _assetLoadingCount;
 

@@ -29,6 +29,9 @@ public sealed partial class DecoArea : Component
     // Counts the modes asked for, so that a load that ends late knows whether its request still stands.
     private int _requests;
 
+    private readonly Dictionary<int, SharedReference<AssetBundle>> _assetBundles = [];
+    private int _assetLoadingCount;
+
     public int AreaId
     {
         get => _areaId;

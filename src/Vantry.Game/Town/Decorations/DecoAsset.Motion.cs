@@ -5,11 +5,6 @@ public sealed partial class DecoAsset
 {
     private const float TapSeconds = 0.3f;
 
-    private Routine? _motion;
-    private Action<int>? _onFinishAnimation;
-
-    public bool PlayingAnimation { get; private set; }
-
     /// <returns>False, keeping nothing, while a motion plays or when there is none.</returns>
     public bool StartAnimation(Action<int> onFinishAniamtion, bool tapAnimation, float delay)
     {

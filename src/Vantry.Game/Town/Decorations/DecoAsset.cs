@@ -27,6 +27,9 @@ public sealed partial class DecoAsset : Component
     private List<SpriteRenderer> _highlightObjects = [];
     private List<SpriteRenderer> _hideSprites = [];
 
+    private Routine? _motion;
+    private Action<int>? _onFinishAnimation;
+
     public int DecoId
     {
         get => _decoId;
@@ -45,6 +48,8 @@ public sealed partial class DecoAsset : Component
     public IReadOnlyList<Node> HideOnAnimation => _hideOnAnimation;
 
     public bool IsHighlighting { get; private set; }
+
+    public bool PlayingAnimation { get; private set; }
 
     /// <summary>The sprites over which the editor puts its arrows.</summary>
     public List<SpriteRenderer> GetTargetNodeList() =>

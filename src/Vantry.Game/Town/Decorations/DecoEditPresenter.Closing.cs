@@ -5,14 +5,6 @@ public sealed partial class DecoEditPresenter
 {
     private const float NavigateSeconds = 1;
 
-    private int _focusSpotOnEnded;
-    private bool _openEventOnEnded;
-    private bool _openPrizeShopOnEnded;
-    private bool _openLotteryOnEnded;
-
-    // From the start of the close until the next opening: the window is still fading out, and takes no more choices.
-    private bool _closing;
-
     /// <summary>Ends the editing, and writes the save, which holds the placements and the decorations seen.</summary>
     public void Close()
     {

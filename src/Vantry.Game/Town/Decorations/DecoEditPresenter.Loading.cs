@@ -5,15 +5,6 @@ public sealed partial class DecoEditPresenter
 {
     private const string ContainerTemplateName = "DecoArea";
 
-    private SharedReference<AssetBundle>? _assetBundle;
-
-    /// <summary>Null until the container has been made, and for good when its package is missing.</summary>
-    public MapDeco? MapDeco { get; private set; }
-
-    /// <summary>Where the container goes: the map background, which by default is found in the scene.</summary>
-    [Authored]
-    public Node? DecoParent { get; set; }
-
     /// <summary>Creates the container under the map, and places the saved decorations.</summary>
     public IEnumerator<Wait> LoadDeco()
     {

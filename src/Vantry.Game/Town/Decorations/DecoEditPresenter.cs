@@ -6,10 +6,20 @@ namespace Vantry.Game;
 /// </summary>
 public sealed partial class DecoEditPresenter : Presenter
 {
+    private int _focusSpotOnEnded;
+    private bool _openEventOnEnded;
+    private bool _openPrizeShopOnEnded;
+    private bool _openLotteryOnEnded;
+
+    // From the start of the close until the next opening: the window is still fading out, and takes no more choices.
+    private bool _closing;
+
     private int _selectedAreaId;
     private int _selectedDecoId;
     private int _guideAreaId;
     private int _guideDecoId;
+
+    private SharedReference<AssetBundle>? _assetBundle;
 
     /// <summary>Made on creation when none is given.</summary>
     [Authored]
@@ -18,6 +28,13 @@ public sealed partial class DecoEditPresenter : Presenter
     /// <summary>The town, whose camera the editor moves; none where it edits decorations without the town.</summary>
     [Authored]
     public MapBackground? BackGround { get; set; }
+
+    /// <summary>Null until the container has been made, and for good when its package is missing.</summary>
+    public MapDeco? MapDeco { get; private set; }
+
+    /// <summary>Where the container goes: the map background, which by default is found in the scene.</summary>
+    [Authored]
+    public Node? DecoParent { get; set; }
 
     /// <summary>The area and the decoration that the player is led to; zeros outside the tutorial.</summary>
     public (int AreaId, int DecoId) Guide => (_guideAreaId, _guideDecoId);

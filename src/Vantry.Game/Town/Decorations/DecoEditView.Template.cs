@@ -25,57 +25,6 @@ public sealed partial class DecoEditView
         new AnimatorState("Hide", new AnimationClip(
             new Track("", Animated.Y, (0, 0), (0.25f, -MenuTravel, Ease.QuadraticIn)))));
 
-    [Authored]
-    private Button _closeButton = null!;
-
-    [Authored]
-    private Button _confirmButton = null!;
-
-    [Authored]
-    private ScrollView _scrollMenu = null!;
-
-    [Authored]
-    private Animator _menuAnimator = null!;
-
-    [Authored]
-    private Template<DecoEditMenuButton> _menuButtonPrefab = DecoEditMenuButton.Template;
-
-    [Authored]
-    private RectNode _tips = null!;
-
-    [Authored]
-    private RectNode _tipsN = null!;
-
-    [Authored]
-    private Button _collectButton = null!;
-
-    [Authored]
-    private Button _lotteryButton = null!;
-
-    [Authored]
-    private Label _remainCount = null!;
-
-    [Authored]
-    private Label _hintText = null!;
-
-    [Authored]
-    private ItemIconSprite _itemIcon = null!;
-
-    [Authored]
-    private Node _decoTicketNode = null!;
-
-    [Authored]
-    private RectNode _guideArrow = null!;
-
-    [Authored]
-    private Button _navigateButton = null!;
-
-    [Authored]
-    private Label _badgeCount = null!;
-
-    [Authored]
-    private float _contentMinSize = 720;
-
     private Button BuildNavigateButton()
     {
         _navigateButton = WideButton(Tone.Gold, Icon("DecoEdit/new", 64), Heading("deco_edit_new"))

@@ -11,9 +11,6 @@ public sealed partial class DecoEditView
     // Room left between the bubble and the previewed decoration, and between the bubble and the screen's sides.
     private const float PreviewMargin = 24;
 
-    /// <summary>The area being edited, whose previewed decoration the bubble keeps clear of; none while none is.</summary>
-    public DecoArea? PreviewArea { get; set; }
-
     private void FillTips(DecoData row)
     {
         _lotteryButton.Node.SetActive(false);

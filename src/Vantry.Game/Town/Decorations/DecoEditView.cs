@@ -13,6 +13,60 @@ public sealed partial class DecoEditView : Window<DecoEditEvent>
     private RectNode? _guideArrowTarget;
     private RowLayout _hGroup = null!;
 
+    [Authored]
+    private Button _closeButton = null!;
+
+    [Authored]
+    private Button _confirmButton = null!;
+
+    [Authored]
+    private ScrollView _scrollMenu = null!;
+
+    [Authored]
+    private Animator _menuAnimator = null!;
+
+    [Authored]
+    private Template<DecoEditMenuButton> _menuButtonPrefab = DecoEditMenuButton.Template;
+
+    [Authored]
+    private RectNode _tips = null!;
+
+    [Authored]
+    private RectNode _tipsN = null!;
+
+    [Authored]
+    private Button _collectButton = null!;
+
+    [Authored]
+    private Button _lotteryButton = null!;
+
+    [Authored]
+    private Label _remainCount = null!;
+
+    [Authored]
+    private Label _hintText = null!;
+
+    [Authored]
+    private ItemIconSprite _itemIcon = null!;
+
+    [Authored]
+    private Node _decoTicketNode = null!;
+
+    [Authored]
+    private RectNode _guideArrow = null!;
+
+    [Authored]
+    private Button _navigateButton = null!;
+
+    [Authored]
+    private Label _badgeCount = null!;
+
+    [Authored]
+    private float _contentMinSize = 720;
+
+    /// <summary>The area being edited, whose previewed decoration the bubble keeps clear of; none while none is.</summary>
+    public DecoArea? PreviewArea { get; set; }
+
     public Button CloseButton => _closeButton;
 
     public Button ConfirmButton => _confirmButton;

@@ -36,62 +36,6 @@ public sealed partial class MapUI
         ],
     };
 
-    [Authored]
-    private Button _hideButton = null!;
-
-    [Authored]
-    private Button _characterButton = null!;
-
-    [Authored]
-    private Button _shopButton = null!;
-
-    [Authored]
-    private Button _optionButton = null!;
-
-    [Authored]
-    private Button _infoButton = null!;
-
-    [Authored]
-    private Button _couponButton = null!;
-
-    [Authored]
-    private Button _eventButton = null!;
-
-    [Authored]
-    private Button _decoEditButton = null!;
-
-    [Authored]
-    private Node _decoDisableText = null!;
-
-    [Authored]
-    private Node _buildingBadge = null!;
-
-    /// <summary>The number of new decorations, which stays hidden: its parent, the badge, shows as a dot.</summary>
-    [Authored]
-    private Label _decoBadgeCount = null!;
-
-    [Authored]
-    private CanvasGroup _lotteryBadge = null!;
-
-    [Authored]
-    public HeaderPresenter Header { get; private set; } = null!;
-
-    [Authored]
-    public MapEventKeyCount EventKeyCount { get; private set; } = null!;
-
-    [Authored]
-    public Button BuildingButton { get; private set; } = null!;
-
-    [Authored]
-    public Button ChallengeButton { get; private set; } = null!;
-
-    [Authored]
-    public Button LotteryButton { get; private set; } = null!;
-
-    /// <summary>Where rewards fly that have no counter. It swells on the trigger "Effect".</summary>
-    [Authored]
-    public Animator FooterItem { get; private set; } = null!;
-
     /// <summary>Moves the three parts between their places, at 0, and off the screen, at 1.</summary>
     private static AnimationClip Slide(float from, float to, Ease ease)
     {

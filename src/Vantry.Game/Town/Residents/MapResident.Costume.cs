@@ -5,8 +5,6 @@ namespace Vantry.Game;
 // A costume is the resident's clips holding other sprites. Its package is held for as long as it is worn.
 public sealed partial class MapResident
 {
-    private SharedReference<AssetBundle>? _usingCostume;
-
     // First asked for before anything else is put on.
     private AnimatorController DefaultController => field ??= Animator.Controller!;
 

@@ -5,6 +5,8 @@ public sealed partial class MapResident : Component, IAnimationListener
 {
     private const float FadeSeconds = 1;
 
+    private SharedReference<AssetBundle>? _usingCostume;
+
     /// <summary>Scales the speed over one cycle of the animation, from 0 to 1.</summary>
     [Authored]
     private Curve _walkSpeedCurve = Curve.Constant(1);

@@ -9,6 +9,93 @@ public sealed partial class SpotDetailView : Window<SpotDetailEvent>
 
     private int _spotId;
 
+    [Authored]
+    private RectNode _popupRoot = null!;
+
+    [Authored]
+    private Node _header = null!;
+
+    [Authored]
+    private Button _closeButton = null!;
+
+    [Authored]
+    private Button _startButton = null!;
+
+    [Authored]
+    private Label _title = null!;
+
+    [Authored]
+    private Label _description = null!;
+
+    [Authored]
+    private PackagedImage _illust = null!;
+
+    [Authored]
+    private Node _normalDecoration = null!;
+
+    [Authored]
+    private Node _eventDecoration = null!;
+
+    [Authored]
+    private Node _silhouetteIcon = null!;
+
+    [Authored]
+    private Node _levelGroup = null!;
+
+    [Authored]
+    private Label _level = null!;
+
+    [Authored]
+    private Node _maxLevel = null!;
+
+    [Authored]
+    private Node _progressRoot = null!;
+
+    [Authored]
+    private Image _progressBar = null!;
+
+    [Authored]
+    private RectNode _progressIcon = null!;
+
+    [Authored]
+    private ItemIconSprite _requiredItemIcon = null!;
+
+    [Authored]
+    private Label _requiredItemCount = null!;
+
+    [Authored]
+    private Node _cost = null!;
+
+    [Authored]
+    private Node _rewardBox = null!;
+
+    [Authored]
+    private Node _rewardList = null!;
+
+    [Authored]
+    private Node _hintRewardBox = null!;
+
+    [Authored]
+    private Node _hintItemList = null!;
+
+    [Authored]
+    private Button _slideShowButton = null!;
+
+    [Authored]
+    private Node _dailyEventGroup = null!;
+
+    [Authored]
+    private Node _paidPass = null!;
+
+    [Authored]
+    private Button _tipsButton = null!;
+
+    [Authored]
+    private Animator _tipsAnimator = null!;
+
+    [Authored]
+    private TouchBlocker _tipsBlocker = null!;
+
     /// <summary>The open tab of the events hub. Only on the special one do spots show their hint items.</summary>
     public static LimitedEventTabType IsSpecial
     {

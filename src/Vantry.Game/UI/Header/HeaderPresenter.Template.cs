@@ -12,51 +12,6 @@ public sealed partial class HeaderPresenter
             BuildBalance("Common/gem", width: 310, out header._gemAnimator, out header._gem, out header._gemButton))
         .Gap(38).Anchored(Anchor.TopLeft, 20, -12)));
 
-    [Authored]
-    private CountupText _coin = null!;
-
-    [Authored]
-    private CountupText _gem = null!;
-
-    [Authored]
-    private Label _heart = null!;
-
-    [Authored]
-    private Label _heartRecover = null!;
-
-    [Authored]
-    private Node _heartRecoverBase = null!;
-
-    [Authored]
-    private Image _xpBar = null!;
-
-    [Authored]
-    private Label _xp = null!;
-
-    [Authored]
-    private Label _level = null!;
-
-    [Authored]
-    private Label _playerName = null!;
-
-    [Authored]
-    private ItemIconSprite _playerIcon = null!;
-
-    [Authored]
-    private Button _coinButton = null!;
-
-    [Authored]
-    private Button _gemButton = null!;
-
-    [Authored]
-    private Animator _coinAnimator = null!;
-
-    [Authored]
-    private Animator _gemAnimator = null!;
-
-    [Authored]
-    private Animator _heartAnimator = null!;
-
     /// <summary>Where coins that are handed to the player fly to.</summary>
     public RectNode CoinIcon => _coinAnimator.RectNode;
 

@@ -11,6 +11,51 @@ public sealed partial class HeaderPresenter : Component
     private readonly ReactiveProperty<int> _cachedMaxHeart = new();
     private readonly CompositeDisposable _disposables = [];
 
+    [Authored]
+    private CountupText _coin = null!;
+
+    [Authored]
+    private CountupText _gem = null!;
+
+    [Authored]
+    private Label _heart = null!;
+
+    [Authored]
+    private Label _heartRecover = null!;
+
+    [Authored]
+    private Node _heartRecoverBase = null!;
+
+    [Authored]
+    private Image _xpBar = null!;
+
+    [Authored]
+    private Label _xp = null!;
+
+    [Authored]
+    private Label _level = null!;
+
+    [Authored]
+    private Label _playerName = null!;
+
+    [Authored]
+    private ItemIconSprite _playerIcon = null!;
+
+    [Authored]
+    private Button _coinButton = null!;
+
+    [Authored]
+    private Button _gemButton = null!;
+
+    [Authored]
+    private Animator _coinAnimator = null!;
+
+    [Authored]
+    private Animator _gemAnimator = null!;
+
+    [Authored]
+    private Animator _heartAnimator = null!;
+
     private static UserData User => UserData.Instance;
 
     public void UpdateUserIcon(int id) => _playerIcon.ReplaceWithNativeSize(ItemType.UserIcon, id);

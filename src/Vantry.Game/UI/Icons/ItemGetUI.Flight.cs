@@ -12,26 +12,6 @@ public sealed partial class ItemGetUI
     private const float RestingEnergy = 0.1f;
     private const float ArrivalScale = 0.35f;
 
-    [Authored]
-    private float _gravity = 9.8f;
-
-    [Authored]
-    private float _initialVelocityY = 9.8f;
-
-    [Authored]
-    private float _restitution = 0.3f;
-
-    [Authored]
-    private float _radiusMin = 1;
-
-    [Authored]
-    private float _radiusMax = 2;
-
-    [Authored]
-    private float _initialScale = 0.2f;
-
-    private int _randomPositionIndex;
-
     /// <summary>One icon: it is thrown, bounces, rests, and flies to its counter.</summary>
     public IEnumerator<Wait> Spawn(ItemType itemType, int itemId, RectNode? startPos = null)
     {

@@ -29,6 +29,26 @@ public sealed partial class ItemGetUI : Component
     [Authored]
     private Image _blocker = null!;
 
+    [Authored]
+    private float _gravity = 9.8f;
+
+    [Authored]
+    private float _initialVelocityY = 9.8f;
+
+    [Authored]
+    private float _restitution = 0.3f;
+
+    [Authored]
+    private float _radiusMin = 1;
+
+    [Authored]
+    private float _radiusMax = 2;
+
+    [Authored]
+    private float _initialScale = 0.2f;
+
+    private int _randomPositionIndex;
+
     /// <summary>Builds one for a screen's template, to cover the screen in front of its other widgets.</summary>
     /// <param name="item">Where all but hearts, coins and gems fly to.</param>
     public static ItemGetUI Build(RectNode heart, RectNode coin, RectNode gem, RectNode item) =>

@@ -13,15 +13,6 @@ public sealed partial class UINavigator
         return FullCanvas(Backdrop(), area).Fading(startsShown: true);
     }));
 
-    [Authored]
-    private Node _leftArrow = null!;
-
-    [Authored]
-    private Node _rightArrow = null!;
-
-    [Authored]
-    private RectNode _buttonArea = null!;
-
     /// <summary>A point with an arrow bobbing towards it from above, and from the right (1) or the left (-1).</summary>
     private static LayoutHint Arrow(float side)
     {

@@ -11,6 +11,15 @@ public sealed partial class UINavigator : UIGroupWindow
     private RectNode? _standIn;
     private bool _keepsWorldPosition;
 
+    [Authored]
+    private Node _leftArrow = null!;
+
+    [Authored]
+    private Node _rightArrow = null!;
+
+    [Authored]
+    private RectNode _buttonArea = null!;
+
     /// <summary>Shows a copy of a button in its place. The copy and the back key only close the navigator.</summary>
     /// <param name="onPoppedFromStack">Runs when the real button is back, and does what the button stands for.</param>
     /// <param name="keepWorldPosition">

@@ -14,27 +14,6 @@ public sealed partial class CommonPopup
         Inset(Row(Icon("Common/gem", 150))).Padded(64, 20),
         Kit.Body("ui_gem_confirm_body").MinHeight(72)));
 
-    [Authored]
-    private Node _ribbon = null!;
-
-    [Authored]
-    private Label _title = null!;
-
-    [Authored]
-    private Label _body = null!;
-
-    [Authored]
-    private Label _okButtonText = null!;
-
-    [Authored]
-    private Label? _cancelButtonText;
-
-    [Authored]
-    public Button OkButton { get; private set; } = null!;
-
-    [Authored]
-    public Button? CancelButton { get; private set; }
-
     /// <summary>Builds a popup for a template, with any fixed content standing above its buttons.</summary>
     public static CommonPopup Build(bool canCancel, params Component[] content) =>
         Popup<CommonPopup>(width: 1000, popup => Column(

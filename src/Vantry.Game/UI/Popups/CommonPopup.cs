@@ -3,9 +3,30 @@ namespace Vantry.Game;
 /// <summary>A message or a question. It takes one answer, and calls back once it is off the stack.</summary>
 public sealed partial class CommonPopup : AnimatedGroup
 {
+    [Authored]
+    private Node _ribbon = null!;
+
+    [Authored]
+    private Label _title = null!;
+
+    [Authored]
+    private Label _body = null!;
+
+    [Authored]
+    private Label _okButtonText = null!;
+
+    [Authored]
+    private Label? _cancelButtonText;
+
     public Action? OnOk { get; set; }
 
     public Action? OnCancel { get; set; }
+
+    [Authored]
+    public Button OkButton { get; private set; } = null!;
+
+    [Authored]
+    public Button? CancelButton { get; private set; }
 
     /// <summary>The text on the ribbon. Without one there is no ribbon.</summary>
     public string Title

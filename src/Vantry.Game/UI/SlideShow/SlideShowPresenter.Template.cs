@@ -8,33 +8,6 @@ public sealed partial class SlideShowPresenter
 
     private const int SlideCount = 3;
 
-    [Authored]
-    private SlideShowView _view = new();
-
-    [Authored]
-    private SlideShowEvent _event = new();
-
-    [Authored]
-    private Sprite _selected_column = null!;
-
-    [Authored]
-    private Sprite _unselected_column = null!;
-
-    [Authored]
-    private Label[] _slide_Text = [];
-
-    [Authored]
-    private Image[] _slide_Column = [];
-
-    [Authored]
-    private Sprite[] _slide_WhatIsHint_ja = [];
-
-    [Authored]
-    private Sprite[] _slide_WhatIsHint_en = [];
-
-    [Authored]
-    private Image _slide_WhatIsHintImage = null!;
-
     private static SlideShowPresenter Build()
     {
         var show = Popup<SlideShowPresenter>(width: 1140, show => show.BuildContent()).GoesBackOnTapBeside();

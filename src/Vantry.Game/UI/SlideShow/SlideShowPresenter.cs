@@ -7,6 +7,33 @@ public sealed partial class SlideShowPresenter : UIGroupWindow
 
     private int _page;
 
+    [Authored]
+    private SlideShowView _view = new();
+
+    [Authored]
+    private SlideShowEvent _event = new();
+
+    [Authored]
+    private Sprite _selected_column = null!;
+
+    [Authored]
+    private Sprite _unselected_column = null!;
+
+    [Authored]
+    private Label[] _slide_Text = [];
+
+    [Authored]
+    private Image[] _slide_Column = [];
+
+    [Authored]
+    private Sprite[] _slide_WhatIsHint_ja = [];
+
+    [Authored]
+    private Sprite[] _slide_WhatIsHint_en = [];
+
+    [Authored]
+    private Image _slide_WhatIsHintImage = null!;
+
     // The pictures hold words, and exist in two languages only.
     private Sprite[] Slides =>
         Language.Current == Language.Suffix.Japanese ? _slide_WhatIsHint_ja : _slide_WhatIsHint_en;

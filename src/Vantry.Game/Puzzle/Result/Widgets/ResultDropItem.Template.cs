@@ -42,27 +42,6 @@ public sealed partial class ResultDropItem
             new Track(Chest, Animated.Scale, (0, 1), (0.5f, 0.8f, Ease.QuadraticOut)),
             new Track(Chest, Animated.Alpha, (0, 1), (0.5f, 0.35f)))));
 
-    [Authored]
-    private RewardFrame _reward = null!;
-
-    [Authored]
-    private Label _count = null!;
-
-    [Authored]
-    private Node _countFrame = null!;
-
-    [Authored]
-    private Node _treasureRoot = null!;
-
-    [Authored]
-    private Node _itemRoot = null!;
-
-    [Authored]
-    private CanvasGroup _canvasGroup = null!;
-
-    [Authored]
-    private Animator _animator = null!;
-
     /// <summary>The shaking of a chest that wants to be opened, for half a second.</summary>
     public static Track Rattle(string path, float restUntil) => new(
         path, Animated.Rotation, (0, 0), (0.08f, 7), (0.18f, -7), (0.28f, 9), (0.38f, -9), (0.5f, 0), (restUntil, 0));

@@ -5,6 +5,27 @@ public sealed partial class ResultDropItem : Component, IPressHandler
 {
     private const float PopSeconds = 0.3f;
 
+    [Authored]
+    private RewardFrame _reward = null!;
+
+    [Authored]
+    private Label _count = null!;
+
+    [Authored]
+    private Node _countFrame = null!;
+
+    [Authored]
+    private Node _treasureRoot = null!;
+
+    [Authored]
+    private Node _itemRoot = null!;
+
+    [Authored]
+    private CanvasGroup _canvasGroup = null!;
+
+    [Authored]
+    private Animator _animator = null!;
+
     public Action? OnTouchBegin { get; set; }
 
     public Action? OnTouchEnd { get; set; }
