@@ -51,7 +51,9 @@ public sealed class Texture(SKImage image) : IDisposable
         LetGoOfResized();
         try
         {
+#pragma warning disable RS0030 // The decoded picture is freed here or never: disposing waits for its decoding to end.
             _decoding?.Result?.Dispose();
+#pragma warning restore RS0030
         }
         catch (AggregateException)
         {
@@ -354,7 +356,9 @@ public sealed class Texture(SKImage image) : IDisposable
         _decoding = null;
         try
         {
+#pragma warning disable RS0030 // The picture is drawn in this frame: drawing it waits for the decoding it cannot do without.
             return decoding.Result;
+#pragma warning restore RS0030
         }
         catch (AggregateException failure)
         {
