@@ -3,11 +3,6 @@ namespace Vantry.Game;
 // Every add must be paired with one remove; ConnectingScope and TouchBlockingScope see to that.
 public sealed partial class GlobalCanvas
 {
-    private Action? _onBack;
-    private int _blockingCount;
-    private int _connectingCount;
-    private int _ignoreBackKeyCount;
-
     /// <summary>Whether a blocker or the connecting indicator is up.</summary>
     public static bool IsBlocking => Instance._globalBlocker.ActiveSelf || IsConnecting;
 

@@ -7,11 +7,6 @@ public sealed partial class GlobalCanvas
     // So that the loading view never just flashes.
     private const float ShortestLoadSeconds = 0.5f;
 
-    private Routine? _transitionRoutine;
-    private LoadingView? _loadingView;
-    private Action? _onBeforeTransition;
-    private bool _isTransitioning;
-
     /// <summary>True until the new scene is active; its loading view stays up for longer.</summary>
     public static bool IsTransitioning
     {

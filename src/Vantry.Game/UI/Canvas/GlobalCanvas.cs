@@ -40,6 +40,19 @@ public sealed partial class GlobalCanvas : Component
     [Authored]
     private ConnectingView _connecting = null!;
 
+    // What the back key does now, and how many holders keep the blocker, the connecting indicator and the back key's
+    // refusal up: each is let go by the one that took it.
+    private Action? _onBack;
+    private int _blockingCount;
+    private int _connectingCount;
+    private int _ignoreBackKeyCount;
+
+    // The change of scene under way, the view that covers it, and what runs before the next one starts.
+    private Routine? _transitionRoutine;
+    private LoadingView? _loadingView;
+    private Action? _onBeforeTransition;
+    private bool _isTransitioning;
+
     public static UIStack UIStack => Instance._uiStack;
 
     public static IapManager IapManager => Instance.Get<IapManager>();
