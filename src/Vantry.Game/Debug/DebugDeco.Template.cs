@@ -21,40 +21,4 @@ public sealed partial class DebugDeco
                 panel._removeAll = Action(Tone.Coral, "debug_remove_all"))
                 .Width(420).FillHeight()).Height(740))
         .Width(1500).Anchored(Anchor.Center, y: -24)));
-
-    [Authored]
-    private GridLayout _content = null!;
-
-    [Authored]
-    private Button _close = null!;
-
-    [Authored]
-    private Button _addAll = null!;
-
-    [Authored]
-    private Button _removeAll = null!;
-
-    [Authored]
-    private Template<DebugButtonCell> _cellPrefab = DebugButtonCell.Template;
-
-    [Authored]
-    private Button _lockDeco = null!;
-
-    [Authored]
-    private Button _unlockDeco = null!;
-
-    [Authored]
-    private Button _setIsNewDeco = null!;
-
-    [Authored]
-    private Button _addTicket = null!;
-
-    [Authored]
-    private Node _info = null!;
-
-    [Authored]
-    private Label _infoId = null!;
-
-    [Authored]
-    private Label _infoProgress = null!;
 }

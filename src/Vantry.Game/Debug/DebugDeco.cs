@@ -8,6 +8,42 @@ public sealed partial class DebugDeco : DebugTablePanel<DecoData, ObscuredDecoDa
     // More than any decoration needs, so that one more action unlocks it.
     private const int UnlockTickets = 1000;
 
+    [Authored]
+    private GridLayout _content = null!;
+
+    [Authored]
+    private Button _close = null!;
+
+    [Authored]
+    private Button _addAll = null!;
+
+    [Authored]
+    private Button _removeAll = null!;
+
+    [Authored]
+    private Template<DebugButtonCell> _cellPrefab = DebugButtonCell.Template;
+
+    [Authored]
+    private Button _lockDeco = null!;
+
+    [Authored]
+    private Button _unlockDeco = null!;
+
+    [Authored]
+    private Button _setIsNewDeco = null!;
+
+    [Authored]
+    private Button _addTicket = null!;
+
+    [Authored]
+    private Node _info = null!;
+
+    [Authored]
+    private Label _infoId = null!;
+
+    [Authored]
+    private Label _infoProgress = null!;
+
     protected override IEnumerable<DecoData> Rows => MasterData.Instance.Deco.Array;
 
     protected override Node Info => _info;

@@ -22,43 +22,4 @@ public sealed partial class DebugHintItem
                 panel._all_hint_locked = Action(Tone.Coral, "debug_all_hint_locked"))
                 .Gap(Theme.SmallGap).Width(480).FillHeight()).Height(780))
         .Width(1560).Anchored(Anchor.Center, y: -24)));
-
-    [Authored]
-    private GridLayout _content = null!;
-
-    [Authored]
-    private Button _close = null!;
-
-    [Authored]
-    private Button _all_description_unlocked = null!;
-
-    [Authored]
-    private Button _all_description_locked = null!;
-
-    [Authored]
-    private Button _all_hint_unlocked = null!;
-
-    [Authored]
-    private Button _all_hint_locked = null!;
-
-    [Authored]
-    private Template<DebugHintItemButtonCell> _cellPrefab = DebugHintItemButtonCell.Template;
-
-    [Authored]
-    private Button _lock_description = null!;
-
-    [Authored]
-    private Button _unlock_description = null!;
-
-    [Authored]
-    private Button _lock_hint = null!;
-
-    [Authored]
-    private Button _unlock_hint = null!;
-
-    [Authored]
-    private Node _info = null!;
-
-    [Authored]
-    private Label _infoId = null!;
 }

@@ -3,6 +3,45 @@ namespace Vantry.Game;
 /// <summary>Collects and reveals the hint items of the save, one by one or all at once.</summary>
 public sealed partial class DebugHintItem : DebugTablePanel<HintItemData, ObscuredHintItemData>
 {
+    [Authored]
+    private GridLayout _content = null!;
+
+    [Authored]
+    private Button _close = null!;
+
+    [Authored]
+    private Button _all_description_unlocked = null!;
+
+    [Authored]
+    private Button _all_description_locked = null!;
+
+    [Authored]
+    private Button _all_hint_unlocked = null!;
+
+    [Authored]
+    private Button _all_hint_locked = null!;
+
+    [Authored]
+    private Template<DebugHintItemButtonCell> _cellPrefab = DebugHintItemButtonCell.Template;
+
+    [Authored]
+    private Button _lock_description = null!;
+
+    [Authored]
+    private Button _unlock_description = null!;
+
+    [Authored]
+    private Button _lock_hint = null!;
+
+    [Authored]
+    private Button _unlock_hint = null!;
+
+    [Authored]
+    private Node _info = null!;
+
+    [Authored]
+    private Label _infoId = null!;
+
     protected override IEnumerable<HintItemData> Rows => MasterData.Instance.HintItem.Array;
 
     protected override Node Info => _info;

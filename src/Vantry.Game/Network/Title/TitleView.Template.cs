@@ -52,21 +52,6 @@ public sealed partial class TitleView
         SizeOverLife = new Curve((0, 0), (0.4f, 1, Ease.SineOut), (1, 0, Ease.SineIn)),
     };
 
-    [Authored]
-    private Button _screenButton = null!;
-
-    [Authored]
-    private Button _supportMenuButton = null!;
-
-    [Authored]
-    private Animator _tapToStart = null!;
-
-    [Authored]
-    private Label _appVersion = null!;
-
-    [Authored]
-    private Label _userId = null!;
-
     private static Component Faded(Component widget) => widget.Having(new CanvasGroup { Alpha = 0 });
 
     private static Button SupportButton() =>

@@ -7,6 +7,21 @@ public sealed partial class TitleView : Component
 
     private static readonly int s_nowLoading = Animator.Hash(Loading);
 
+    [Authored]
+    private Button _screenButton = null!;
+
+    [Authored]
+    private Button _supportMenuButton = null!;
+
+    [Authored]
+    private Animator _tapToStart = null!;
+
+    [Authored]
+    private Label _appVersion = null!;
+
+    [Authored]
+    private Label _userId = null!;
+
     private TitleEvent Event => field ??= Node.GetInParents<TitleEvent>();
 
     /// <summary>Turns the invitation to tap into word that the game is loading, and back.</summary>

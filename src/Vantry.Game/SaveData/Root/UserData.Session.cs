@@ -3,10 +3,6 @@ namespace Vantry.Game;
 // What is known for this run only, and never saved.
 public sealed partial class UserData
 {
-    private static readonly PerRun<bool> s_shouldUpdateApplication = new();
-    private static readonly PerRun<bool> s_shouldUpdateDatatable = new();
-    private static readonly PerRun<bool> s_shouldUpdateAsset = new();
-
     /// <summary>Whether the server's last reply asked for a newer application.</summary>
     public static bool ShouldUpdateApplication
     {

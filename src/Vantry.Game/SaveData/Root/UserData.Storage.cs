@@ -8,8 +8,6 @@ public sealed partial class UserData
 
     private const string UserIdPreference = "user_id";
 
-    private static readonly PerRun<UserData?> s_instance = new();
-
     /// <summary>The live record, loaded on first use and initialised as soon as the master data allows.</summary>
     public static UserData Instance
     {

@@ -167,4 +167,10 @@ public sealed partial class UserData
     private readonly Subject<int> _spotKey = new();
 
     private readonly ReactiveProperty<int> _level = new(1);
+
+    // The live record, and what the server's last reply asked to be fetched anew.
+    private static readonly PerRun<UserData?> s_instance = new();
+    private static readonly PerRun<bool> s_shouldUpdateApplication = new();
+    private static readonly PerRun<bool> s_shouldUpdateDatatable = new();
+    private static readonly PerRun<bool> s_shouldUpdateAsset = new();
 }

@@ -6,9 +6,6 @@ public static partial class ExternalSdk
     {
         public const string OfferwallPlacementName = "OpenOfferwall";
 
-        private static readonly PerRun<Dictionary<string, OfferwallRequest>> s_offerwallPlacements = new(() => []);
-        private static readonly PerRun<bool> s_listensToOfferwall = new();
-
         /// <summary>What has become of a request for a placement.</summary>
         public enum RequestFlag
         {

@@ -8,6 +8,10 @@ public static partial class ExternalSdk
         private const float ReloadDelaySeconds = 3;
 
         private static readonly PerRun<bool> s_listensToMediation = new();
+        private static readonly PerRun<bool> s_listensToOfferwall = new();
+
+        // The offerwall's placements asked for in this run, by name.
+        private static readonly PerRun<Dictionary<string, OfferwallRequest>> s_offerwallPlacements = new(() => []);
 
         public static string MediationInterstitialAdUnitId => Settings.MediationInterstitialAdUnitId;
 

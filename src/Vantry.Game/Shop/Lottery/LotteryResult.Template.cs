@@ -31,30 +31,6 @@ public sealed partial class LotteryResult
                 new Track($"{MultiName}/{index}", Animated.Scale, (0, 0), (0.1f * index, 0), (0.1f * index + 0.35f, 1, Ease.BackOut))),
         ])));
 
-    [Authored]
-    private Button _okButton = null!;
-
-    [Authored]
-    private LotteryResultCell _single = null!;
-
-    [Authored]
-    private LotteryResultCell[] _multi = new LotteryResultCell[LotteryRules.MultiCount];
-
-    [Authored]
-    private Node _multiParent = null!;
-
-    [Authored]
-    private Label _description1 = null!;
-
-    [Authored]
-    private Label _description2 = null!;
-
-    [Authored]
-    private Node _frame = null!;
-
-    [Authored]
-    private Animator _resultAnimator = null!;
-
     /// <summary>Six prizes in two rows of three.</summary>
     private GridLayout Grid()
     {

@@ -6,6 +6,30 @@ public sealed partial class LotteryResult : UIGroupWindow
     public static readonly int SingleTrigger = Animator.Hash(SingleName);
     public static readonly int MultiTrigger = Animator.Hash(MultiName);
 
+    [Authored]
+    private Button _okButton = null!;
+
+    [Authored]
+    private LotteryResultCell _single = null!;
+
+    [Authored]
+    private LotteryResultCell[] _multi = new LotteryResultCell[LotteryRules.MultiCount];
+
+    [Authored]
+    private Node _multiParent = null!;
+
+    [Authored]
+    private Label _description1 = null!;
+
+    [Authored]
+    private Label _description2 = null!;
+
+    [Authored]
+    private Node _frame = null!;
+
+    [Authored]
+    private Animator _resultAnimator = null!;
+
     public IReadOnlyList<LotteryResultCell> MultiCells => _multi;
 
     public void Open(List<LotteryResultData> results)

@@ -32,31 +32,4 @@ public sealed partial class LotteryResultCell
             .Size(size, size)
             .Having(cell._animator = new Animator { Controller = s_openTreasure })
             .Having(cell._se = new AudioSource { Clip = App.Resources.Sound(Sound) })));
-
-    [Authored]
-    private Node _rare = null!;
-
-    [Authored]
-    private Node _sRare = null!;
-
-    [Authored]
-    private Image _decoImage = null!;
-
-    [Authored]
-    private ItemIconSprite _image = null!;
-
-    [Authored]
-    private Label _count = null!;
-
-    [Authored]
-    private Animator _animator = null!;
-
-    [Authored]
-    private Node _itemRoot = null!;
-
-    [Authored]
-    private Node _decoRoot = null!;
-
-    [Authored]
-    private AudioSource _se = null!;
 }

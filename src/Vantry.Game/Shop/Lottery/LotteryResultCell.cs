@@ -9,6 +9,33 @@ public sealed partial class LotteryResultCell : Component, IAnimationListener
 
     public static readonly int OpenTreasureKey = Animator.Hash(OpenTreasureState);
 
+    [Authored]
+    private Node _rare = null!;
+
+    [Authored]
+    private Node _sRare = null!;
+
+    [Authored]
+    private Image _decoImage = null!;
+
+    [Authored]
+    private ItemIconSprite _image = null!;
+
+    [Authored]
+    private Label _count = null!;
+
+    [Authored]
+    private Animator _animator = null!;
+
+    [Authored]
+    private Node _itemRoot = null!;
+
+    [Authored]
+    private Node _decoRoot = null!;
+
+    [Authored]
+    private AudioSource _se = null!;
+
     /// <summary>Whether the coupons show in place of the decoration.</summary>
     public bool ShowsCoupons => _itemRoot.ActiveSelf && !_decoRoot.ActiveSelf;
 
