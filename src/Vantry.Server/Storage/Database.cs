@@ -66,16 +66,8 @@ internal sealed class Database : IDisposable
     private T Transact<T>(Func<IDbConnection, T> work)
     {
         using var transaction = _connection.BeginTransaction();
-        try
-        {
-            var result = work(_connection);
-            transaction.Commit();
-            return result;
-        }
-        catch (ApiException refusal) when (refusal.KeepsChanges)
-        {
-            transaction.Commit();
-            throw;
-        }
+        var result = work(_connection);
+        transaction.Commit();
+        return result;
     }
 }
