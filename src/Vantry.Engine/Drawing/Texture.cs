@@ -156,7 +156,7 @@ public sealed class Texture(SKImage image) : IDisposable
     internal bool IsCuttingAhead => _ahead is { IsDone: false };
 
     /// <summary>Whether the picture is being decoded on another thread, so that drawing it now would wait for that.</summary>
-    public bool IsDecodingAhead => _decoding is { IsCompleted: false };
+    internal bool IsDecodingAhead => _decoding is { IsCompleted: false };
 
     /// <summary>
     /// Starts decoding the picture on another thread where nothing has been cut from it yet, for sprites that are

@@ -18,19 +18,17 @@ public abstract partial class Presenter
     /// <summary>What to tell the player about a request that the server refused.</summary>
     public static string ParseApiError(ApiRequest request)
     {
-        var error = request.DeserializeResponseToDictionary();
-        if (error?.GetValueOrDefault("code") is not long wideCode)
+        // No refusal has the code 0: a reply without a code came from something other than the server.
+        var code = request.ErrorCode;
+        if (code == 0)
             return LocalizedString.Get(ConnectionErrorKey);
 
-        var code = (int)wideCode;
         var key = string.Create(CultureInfo.InvariantCulture, $"api_error_{code}");
-        if (LocalizedString.HasKey(key))
-        {
-            var reason = ReplaceApiErrorParameter(LocalizedString.Get(key), error.GetValueOrDefault("parameter"));
-            return $"{reason}\n{WithCode("api_error_code")}";
-        }
+        if (!LocalizedString.HasKey(key))
+            return WithCode("api_error_default");
 
-        return code == 0 ? LocalizedString.Get(ConnectionErrorKey) : WithCode("api_error_default");
+        var parameter = request.DeserializeResponseToDictionary()?.GetValueOrDefault("parameter");
+        return $"{ReplaceApiErrorParameter(LocalizedString.Get(key), parameter)}\n{WithCode("api_error_code")}";
 
         string WithCode(string textKey) => LocalizedString.ReplaceWithKey(textKey, "error_code", code);
     }
