@@ -18,7 +18,7 @@ public abstract partial class Presenter
     /// <summary>What to tell the player about a request that the server refused.</summary>
     public static string ParseApiError(ApiRequest request)
     {
-        // No refusal has the code 0: a reply without a code came from something other than the server.
+        // 0 stands for a reply that holds no code, and no refusal has it.
         var code = request.ErrorCode;
         if (code == 0)
             return LocalizedString.Get(ConnectionErrorKey);
