@@ -15,7 +15,7 @@ internal sealed class PartsAhead
     /// <param name="encoded">The picture file, which nothing else reads until the cutting is over.</param>
     /// <param name="parts">Each area, and the size to cut it at.</param>
     public PartsAhead(SKImage encoded, List<(Rect Area, SKSizeI Size)> parts) =>
-        _cutting = Task.Run(() => Cut(encoded, parts));
+        _cutting = PictureWork.Run(() => Cut(encoded, parts));
 
     /// <summary>Whether the cutting is over, so that taking a part waits for nothing.</summary>
     public bool IsDone => _cutting.IsCompleted;
