@@ -1,8 +1,10 @@
 namespace Vantry.Engine;
 
 /// <summary>
-/// Where pictures are decoded and cut away from the frame: on a few threads at most, so that a scene asking for many at
-/// once leaves the other cores to the frame and the graphics driver, whose drawing would otherwise wait for them.
+/// Where pictures are cut ahead of a scene's return, or again for a view that came closer: on a few threads at most, so
+/// that a scene asking for many at once leaves the other cores to the frames meanwhile and to the graphics driver, whose
+/// drawing would otherwise wait for them. Pictures that the next frame draws are decoded beside it on as many threads as
+/// the system gives, since that frame waits for them.
 /// </summary>
 internal static class PictureWork
 {

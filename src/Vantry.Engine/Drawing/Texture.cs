@@ -169,7 +169,7 @@ public sealed class Texture(SKImage image) : IDisposable
         if (_isDisposed || _decoded is not null || busy || _parts.Count > 0 || _encoded is not { } encoded)
             return;
 
-        _decoding = PictureWork.Run<SKImage?>(() => encoded.ToRasterImage(ensurePixelData: true));
+        _decoding = Task.Run<SKImage?>(() => encoded.ToRasterImage(ensurePixelData: true));
     }
 
     /// <summary>Lets go of the parts cut ahead that have not been drawn.</summary>
