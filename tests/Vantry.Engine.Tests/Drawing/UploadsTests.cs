@@ -112,6 +112,14 @@ public sealed class UploadsTests : IDisposable
         unseen.DecodeAhead();
         unseen.Dispose();
         Assert.Null(unseen.Part(Whole, _uploads));
+
+        // A sheet's sprites are all cut from the one decoding, as they are drawn.
+        using var sheet = LargeTexture();
+        sheet.Expect([Left, Right]);
+        sheet.DecodeAhead();
+        Assert.Equal(SKColors.Blue, TopLeft(sheet.Part(Left, _uploads)!.Image));
+        Assert.Equal(SKColors.Blue, TopLeft(sheet.Part(Right, _uploads)!.Image));
+        Assert.False(_uploads.IsCuttingAhead);
     }
 
     [Fact]
