@@ -16,7 +16,10 @@ public sealed class PictureWorkTests
             return i;
         })).ToList();
 
-        // Long enough for any that would start beside the first ones to have started.
+        // Once the first ones run, however busy the pool, long enough for any that would start beside them to start.
+        var until = DateTime.UtcNow.AddSeconds(10);
+        while (Volatile.Read(ref running) < PictureWork.MostAtOnce && DateTime.UtcNow < until)
+            await Task.Delay(5);
         await Task.Delay(300);
         Assert.Equal(PictureWork.MostAtOnce, Volatile.Read(ref most));
         gate.Set();
