@@ -1,4 +1,3 @@
-using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Vantry.Desktop;
@@ -14,6 +13,10 @@ internal static partial class HeapTuning
     // Pictures and textures are megabytes each. Placed in the heap, the memory of one that is freed stays with the
     // process wherever anything newer lies above it; mapped on their own, they go back to the system when freed.
     private const int OwnMappingBytes = 256 << 10;
+
+    // A full collection of this small heap ends within tens of milliseconds; past this the trim goes ahead anyway.
+    private const int MostCollectionMilliseconds = 2000;
+    private const int PollMilliseconds = 10;
 
     /// <summary>Takes effect for what is allocated from now on; it must run before the window is opened.</summary>
     public static void Apply()
@@ -33,23 +36,28 @@ internal static partial class HeapTuning
     }
 
     /// <summary>
-    /// Collects what the scene that went left, then, on another thread so that the frame is not held up, runs the
-    /// finalizers that free the native memory of Skia's objects among it and hands the free pages of the C library's
-    /// heap back to the system.
+    /// Collects what the scene that went left, in the background so that the frame is not held up, then, on another
+    /// thread, runs the finalizers that free the native memory of Skia's objects among it and hands the free pages of
+    /// the C library's heap back to the system.
     /// </summary>
     /// <remarks>
     /// A steady frame allocates nothing, so without this the garbage of a change of scene is promoted and waits for a
     /// full collection that may not come for many changes, holding its pictures' native memory all along.
     /// </remarks>
-    public static void Release()
+    /// <returns>The work on the other thread, done once the collection has ended and the heap is trimmed.</returns>
+    public static Task Release()
     {
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        _ = Task.Run(GiveBack);
+        var before = LastFullCollection();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        return Task.Run(() => GiveBack(before));
     }
 
-    private static void GiveBack()
+    // The finalizers of what a background collection finds are queued only as it ends.
+    private static async Task GiveBack(long before)
     {
+        for (var waited = 0; LastFullCollection() <= before && waited < MostCollectionMilliseconds; waited += PollMilliseconds)
+            await Task.Delay(PollMilliseconds);
+
         GC.WaitForPendingFinalizers();
         if (!OperatingSystem.IsLinux())
             return;
@@ -66,6 +74,10 @@ internal static partial class HeapTuning
             // remembered.
         }
     }
+
+    // The number of the latest full collection to have ended, in the background or not.
+    private static long LastFullCollection() =>
+        Math.Max(GC.GetGCMemoryInfo(GCKind.Background).Index, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);

@@ -31,7 +31,7 @@ public sealed class WindowHost : IDisposable
             Screen = window.Screen,
             Device = ThisDevice.Describe(),
             Log = log,
-            ReleaseMemory = HeapTuning.Release,
+            ReleaseMemory = () => _ = HeapTuning.Release(),
         });
         _painter = new Painter { Canvas = window.BeginFrame() };
         _audio = AudioDevice.TryOpen(App.Audio, log);

@@ -100,8 +100,9 @@ public sealed class App : IDisposable
     public static ILogger Log => Current._log;
 
     /// <summary>
-    /// Whether the pictures of the scene asked for last, as it showed them before, are still being cut on other
-    /// threads. A scene that waits for them behind its loading view draws them without holding up a frame.
+    /// Whether the pictures of the scene asked for last, as it showed them before, or the first drawings of pictures
+    /// decoded ahead, are still being cut on other threads. A scene that waits for them behind its loading view draws
+    /// them without holding up a frame.
     /// </summary>
     public static bool IsCuttingAhead => Current._uploads?.IsCuttingAhead == true;
 
@@ -128,7 +129,7 @@ public sealed class App : IDisposable
 
     /// <summary>
     /// Gives the system back the memory that a change of scene left behind, as far as the host can. Call it once the
-    /// scene that came is ready and still covered: it may hold up the frame for some tens of milliseconds.
+    /// scene that came is ready and still covered, in case the host holds up the frame for it.
     /// </summary>
     public static void ReleaseMemory() => Current._options.ReleaseMemory?.Invoke();
 

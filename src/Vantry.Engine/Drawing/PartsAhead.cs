@@ -15,7 +15,12 @@ internal sealed class PartsAhead
     /// <param name="encoded">The picture file, which nothing else reads until the cutting is over.</param>
     /// <param name="parts">Each area, and the size to cut it at.</param>
     public PartsAhead(SKImage encoded, List<(Rect Area, SKSizeI Size)> parts) =>
-        _cutting = Task.Run(() => Cut(encoded, parts));
+        _cutting = PictureWork.Run(() => Cut(encoded, parts));
+
+    /// <param name="decoding">The picture being decoded on another thread, which the cutting then owns.</param>
+    /// <param name="parts">Each area, and the size to cut it at.</param>
+    public PartsAhead(Task<SKImage?> decoding, List<(Rect Area, SKSizeI Size)> parts) =>
+        _cutting = CutDecoded(decoding, parts);
 
     /// <summary>Whether the cutting is over, so that taking a part waits for nothing.</summary>
     public bool IsDone => _cutting.IsCompleted;
@@ -63,13 +68,23 @@ internal sealed class PartsAhead
 
     private static Dictionary<Rect, SKImage> Cut(SKImage encoded, List<(Rect Area, SKSizeI Size)> parts)
     {
+        using var decoded = encoded.ToRasterImage(ensurePixelData: true);
+        return decoded is null ? [] : CutFrom(decoded, parts);
+    }
+
+    private static async Task<Dictionary<Rect, SKImage>> CutDecoded(
+        Task<SKImage?> decoding, List<(Rect Area, SKSizeI Size)> parts)
+    {
+        // Never on the thread that asked, even where the decoding is over already.
+        using var decoded = await decoding.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
+        return decoded is null ? [] : CutFrom(decoded, parts);
+    }
+
+    private static Dictionary<Rect, SKImage> CutFrom(SKImage decoded, List<(Rect Area, SKSizeI Size)> parts)
+    {
         Dictionary<Rect, SKImage> cut = [];
         try
         {
-            using var decoded = encoded.ToRasterImage(ensurePixelData: true);
-            if (decoded is null)
-                return cut;
-
             foreach (var (area, size) in parts)
             {
                 var texels = SKRectI.Round(SKRect.Create(area.X, area.Y, area.Width, area.Height));

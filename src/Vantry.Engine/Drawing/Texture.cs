@@ -20,6 +20,8 @@ public sealed class Texture(SKImage image) : IDisposable
     private SKImage? _encoded;
     private SKImage? _decoded = image;
     private PartsAhead? _ahead;
+    // Whether what is cut ahead is the part of a first drawing, cut from the picture decoded ahead for it.
+    private bool _isFirstCut;
     // A streamed part cut again on another thread, at the size that its drawings now call for.
     private PartsAhead? _resizing;
     // The file decoded on another thread, for sprites about to be drawn for the first time.
@@ -123,6 +125,10 @@ public sealed class Texture(SKImage image) : IDisposable
             ahead.Dispose();
         }
 
+        // A picture decoded ahead for its first drawing is cut on another thread too, and draws nothing until then.
+        if (!_isDisposed && IsCutFirst(area, SizeFor(texels.Size, share), uploads))
+            return old is { IsDisposed: false } ? old : null;
+
         if (_isDisposed || Decoded() is not { } decoded)
             return old is { IsDisposed: false } ? old : null;
 
@@ -160,8 +166,10 @@ public sealed class Texture(SKImage image) : IDisposable
 
     /// <summary>
     /// Starts decoding the picture on another thread where nothing has been cut from it yet, for sprites that are
-    /// about to be drawn for the first time: drawing them then only cuts their parts. Do it only for those, as the
-    /// decoded picture is let go of only once it has been cut.
+    /// about to be drawn for the first time. A picture of one sprite then has its first drawing cut there too, as soon
+    /// as the decoding is over, and draws nothing until it is ready (<see cref="App.IsCuttingAhead"/> tells when);
+    /// one of several sprites is cut as they are drawn. Do it only for those about to be drawn, as the decoded picture
+    /// is let go of only once it has been cut.
     /// </summary>
     public void DecodeAhead()
     {
@@ -176,7 +184,7 @@ public sealed class Texture(SKImage image) : IDisposable
     internal void LetGoOfCutAhead()
     {
         _ahead?.Dispose();
-        _ahead = null;
+        (_ahead, _isFirstCut) = (null, false);
     }
 
     /// <summary>Lets go of what is being cut for a streamed part, once that part is freed.</summary>
@@ -322,13 +330,28 @@ public sealed class Texture(SKImage image) : IDisposable
 
     private SKImage? TakeAhead(Rect area)
     {
-        if (_ahead is not { } ahead)
+        // A first drawing's part is taken once it is ready; the drawings meanwhile show nothing.
+        if (_ahead is not { } ahead || (_isFirstCut && !ahead.IsDone))
             return null;
 
         var image = ahead.Take(area);
         if (ahead.IsEmpty)
             LetGoOfCutAhead();
         return image;
+    }
+
+    // Starts cutting the first drawing's part from the picture being decoded ahead; true while that is under way.
+    private bool IsCutFirst(Rect area, SKSizeI size, Uploads? uploads)
+    {
+        if (_isFirstCut && _ahead is { IsDone: false })
+            return true;
+        if (_decoding is not { } decoding || uploads is null || _areas is { Count: > 1 })
+            return false;
+
+        _decoding = null;
+        (_ahead, _isFirstCut) = (new PartsAhead(decoding, [(area, size)]), true);
+        uploads.FollowCutting(this);
+        return true;
     }
 
     private SKImage? Decoded()

@@ -125,7 +125,13 @@ internal sealed class Uploads(GRContext? gpu) : IDisposable
         }
     }
 
-    /// <summary>Whether any of the parts that <see cref="CutAhead"/> started is still being cut.</summary>
+    /// <summary>Counts a texture that cuts the part of its first drawing on another thread among those cutting ahead.</summary>
+    public void FollowCutting(Texture texture) => _cutAhead.Add(new(texture));
+
+    /// <summary>
+    /// Whether any of the parts that <see cref="CutAhead"/> started, or that a first drawing started, is still being
+    /// cut.
+    /// </summary>
     public bool IsCuttingAhead
     {
         get

@@ -80,12 +80,7 @@ public sealed class UploadsTests : IDisposable
 
         _uploads.CutAhead("Map");
         Assert.True(_uploads.IsCuttingAhead);
-        var until = DateTime.UtcNow.AddSeconds(10);
-        while (_uploads.IsCuttingAhead)
-        {
-            Assert.True(DateTime.UtcNow < until, "The cutting never ended.");
-            Thread.Sleep(5);
-        }
+        WaitForTheCutting();
 
         var again = large.Part(area, _uploads, share: 0.5f)!;
         Assert.Equal(first.Scale, again.Scale);
@@ -93,16 +88,21 @@ public sealed class UploadsTests : IDisposable
     }
 
     [Fact]
-    public void A_picture_never_drawn_is_decoded_on_another_thread_which_alone_reads_its_file_meanwhile()
+    public void A_picture_never_drawn_is_decoded_and_cut_on_other_threads_and_shows_once_its_part_is_ready()
     {
         using var large = LargeTexture();
         large.DecodeAhead();
         Assert.True(large.IsDecodingAhead);
         Assert.False(large.CutAhead([(Whole, new SKSizeI(100, 50))]));
 
-        var part = large.Part(Whole, _uploads)!;
-        Assert.False(large.IsDecodingAhead);
+        // Its first drawing waits for nothing: it shows nothing until the part is cut, at the share it asked for.
+        Assert.Null(large.Part(Whole, _uploads, share: 0.5f));
+        Assert.True(_uploads.IsCuttingAhead);
+        WaitForTheCutting();
+        var part = large.Part(Whole, _uploads, share: 0.5f)!;
+        Assert.Equal(new Vector2(0.5f), part.Scale);
         Assert.Equal(SKColors.Blue, TopLeft(part.Image));
+        Assert.False(large.HoldsTexels);
 
         // Once drawn, it is cut as the drawings call for; and one that goes before it is drawn frees what was decoded.
         large.LetGoOfDecoded();
@@ -112,6 +112,14 @@ public sealed class UploadsTests : IDisposable
         unseen.DecodeAhead();
         unseen.Dispose();
         Assert.Null(unseen.Part(Whole, _uploads));
+
+        // A sheet's sprites are all cut from the one decoding, as they are drawn.
+        using var sheet = LargeTexture();
+        sheet.Expect([Left, Right]);
+        sheet.DecodeAhead();
+        Assert.Equal(SKColors.Blue, TopLeft(sheet.Part(Left, _uploads)!.Image));
+        Assert.Equal(SKColors.Blue, TopLeft(sheet.Part(Right, _uploads)!.Image));
+        Assert.False(_uploads.IsCuttingAhead);
     }
 
     [Fact]
@@ -247,6 +255,16 @@ public sealed class UploadsTests : IDisposable
     }
 
     private static Scene Scene(string name) => new(name, new Node(name));
+
+    private void WaitForTheCutting()
+    {
+        var until = DateTime.UtcNow.AddSeconds(10);
+        while (_uploads.IsCuttingAhead)
+        {
+            Assert.True(DateTime.UtcNow < until, "The cutting never ended.");
+            Thread.Sleep(5);
+        }
+    }
 
     // So many texels that decoding them on another thread takes far longer than asking at once whether it is done.
     private static Texture LargeTexture()

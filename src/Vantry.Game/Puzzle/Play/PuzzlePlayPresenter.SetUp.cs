@@ -59,11 +59,15 @@ public abstract partial class PuzzlePlayPresenter
 
         yield return Wait.For(Prepare());
         yield return Wait.For(CacheManager.IconCache.LoadAssetBundle());
+
+        // Drawn once behind the loading view, the pictures decoded ahead have their parts cut on other threads.
+        yield return Wait.NextFrame;
+        yield return Wait.Until(() => !App.IsCuttingAhead);
         GlobalCanvas.HideLoading();
     }
 
-    // The pictures of a layout that has not been shown yet are decoded side by side on other threads, rather than one
-    // after another as the first frame draws them. Only those shown: a decoded picture is let go once it is cut.
+    // The pictures of a layout that has not been shown yet are decoded and cut side by side on other threads, rather
+    // than one after another as the first frame draws them. Only those shown: a decoded picture is let go once it is cut.
     private static void DecodeAhead(Node picture)
     {
         foreach (var renderer in picture.FindAllInChildren<SpriteRenderer>())
