@@ -61,15 +61,17 @@ internal sealed class DrawList
             if (entry.Still is { } group && entry.StillAlpha < 1)
             {
                 // Its picture, in place of the first of its graphics; the others are in the picture.
-                if (entry.StillAlpha > 0 && group != still && !painter.HasDrawnStill(group))
+                if (entry.StillAlpha > 0 && group != still && !painter.HasDrawnStill(group)
+                    && (painter.HoldsStill(group) || TakeStill(painter, group, i)))
                 {
-                    if (!painter.HoldsStill(group))
-                        TakeStill(painter, group, i);
                     painter.DrawStill(group, entry.StillAlpha);
                     clip = DrawState.NoClip;
                 }
 
+                // Where no picture could be taken, its graphics fade one by one, as if it did not stand still.
                 still = group;
+                if (!painter.HasDrawnStill(group))
+                    DrawEntry(painter, entry, ref clip, entry.StillAlpha);
                 continue;
             }
 
@@ -97,10 +99,12 @@ internal sealed class DrawList
         return null;
     }
 
-    // The group's graphics, from the first, drawn whole into a picture of the screen's size.
-    private void TakeStill(Painter painter, CanvasGroup group, int first)
+    // The group's graphics, from the first, drawn whole into a picture of the screen's size. False if none can be made.
+    private bool TakeStill(Painter painter, CanvasGroup group, int first)
     {
-        painter.BeginStill(group);
+        if (!painter.BeginStill(group))
+            return false;
+
         var clip = DrawState.NoClip;
         for (var i = first; i < _sortKeys.Count; i++)
         {
@@ -110,11 +114,13 @@ internal sealed class DrawList
         }
 
         painter.EndStill();
+        return true;
     }
 
-    private void DrawEntry(Painter painter, in Entry entry, ref int clip)
+    private void DrawEntry(Painter painter, in Entry entry, ref int clip, float opacity = 1)
     {
-        if (entry.Alpha <= 0)
+        var alpha = entry.Alpha * opacity;
+        if (alpha <= 0)
             return;
 
         if (entry.Clip != clip)
@@ -125,7 +131,7 @@ internal sealed class DrawList
                 painter.AddClip(_clips[index]);
         }
 
-        painter.Place(entry.LocalToScreen * Matrix3x2.CreateTranslation(entry.Nudge), entry.Alpha);
+        painter.Place(entry.LocalToScreen * Matrix3x2.CreateTranslation(entry.Nudge), alpha);
         painter.IsGrey = entry.IsGrey;
         painter.Scene = entry.Scene;
         painter.Reach(entry.Closeness, entry.UnitPixels, entry.Zooms);

@@ -19,33 +19,30 @@ public sealed partial class Painter
         _stills.TryGetValue(group, out var still) && still.Image.Width == ScreenPixels.Width
         && still.Image.Height == ScreenPixels.Height;
 
-    /// <summary>Sends what is drawn until <see cref="EndStill"/> into a picture of the screen's size, for the group.</summary>
-    internal void BeginStill(CanvasGroup group)
+    /// <summary>
+    /// Sends what is drawn until <see cref="EndStill"/> into a picture of the screen's size, for the group. False, with
+    /// nothing to end, where no surface can be made for it.
+    /// </summary>
+    internal bool BeginStill(CanvasGroup group)
     {
         LetGoOfStill(group);
-        _stillSurface = NewSurface();
-        _taking = group;
-        if (_stillSurface is null)
-            return;
+        if (NewSurface() is not { } surface)
+            return false;
 
-        _screenCanvas = _canvas;
-        _canvas = _stillSurface.Canvas;
+        (_stillSurface, _taking, _screenCanvas) = (surface, group, _canvas);
+        _canvas = surface.Canvas;
         _canvas.Clear(SKColors.Transparent);
         _canvas.Save();
+        return true;
     }
 
     internal void EndStill()
     {
-        var group = _taking!;
-        _taking = null;
-        if (_stillSurface is not { } surface)
-            return;
-
+        var surface = _stillSurface!;
         _canvas.Restore();
         _canvas = _screenCanvas!;
-        _screenCanvas = null;
-        _stillSurface = null;
-        _stills[group] = new Still(surface, surface.Snapshot(), _frames);
+        _stills[_taking!] = new Still(surface, surface.Snapshot(), _frames);
+        (_stillSurface, _taking, _screenCanvas) = (null, null, null);
     }
 
     /// <summary>Draws the group's picture over the whole screen at an opacity, if it holds one. No clip is left.</summary>

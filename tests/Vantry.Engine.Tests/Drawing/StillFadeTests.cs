@@ -12,6 +12,7 @@ public sealed class StillFadeTests : IDisposable
     private readonly SKBitmap _screen = new(200, 200, SKColorType.Rgba8888, SKAlphaType.Premul);
     private readonly SKCanvas _surface;
     private readonly Painter _painter;
+    private readonly RectNode _canvas;
     private readonly CanvasGroup _group;
     private readonly Node _blue;
 
@@ -20,10 +21,10 @@ public sealed class StillFadeTests : IDisposable
     {
         _surface = new SKCanvas(_screen);
         _painter = new Painter { Canvas = _surface };
-        var canvas = _host.Spawn(new RectNode());
-        canvas.Add<Canvas>();
-        Square(canvas, Color.White, 200, Vector2.Zero);
-        var branch = canvas.AddChild(new RectNode());
+        _canvas = _host.Spawn(new RectNode());
+        _canvas.Add<Canvas>();
+        Square(_canvas, Color.White, 200, Vector2.Zero);
+        var branch = _canvas.AddChild(new RectNode());
         _group = branch.Add(new CanvasGroup { IsStillWhileFading = true, Alpha = 0.5f });
         Square(branch, Red, 60, new Vector2(-20, 0));
         _blue = Square(branch, Blue, 60, new Vector2(20, 0));
@@ -64,15 +65,33 @@ public sealed class StillFadeTests : IDisposable
     }
 
     [Fact]
+    public void WhereNoPictureCanBeMadeTheGroupStillFades()
+    {
+        // Wider than any surface may be. Only its left end is seen, where a red square lies under a blue one.
+        App.Screen.Resize(1 << 29, 200, App.Screen.Dpi);
+        var branch = _canvas.AddChild(new RectNode());
+        var group = branch.Add(new CanvasGroup { IsStillWhileFading = true, Alpha = 0.5f });
+        Square(branch, Red, 400, new Vector2(100 - (1 << 28), 0));
+        Square(branch, Blue, 400, new Vector2(100 - (1 << 28), 0));
+
+        AssertCentre(64, 0, 128);
+        Assert.False(_painter.HoldsStill(group));
+    }
+
+    [Fact]
     public void ThePictureIsLetGoOnceTheGroupIsWholeHiddenOrGone()
     {
-        Draw();
-        Assert.True(_painter.HoldsStill(_group));
-
-        foreach (var stop in new Action[] { () => _group.Alpha = 1, () => _group.Alpha = 0, () => _group.Node.Destroy() })
+        Action[] stops =
+        [
+            () => _group.Alpha = 1, () => _group.Alpha = 0, () => _group.Enabled = false,
+            () => _group.Node.SetActive(false), () => _group.Node.Destroy(),
+        ];
+        foreach (var stop in stops)
         {
-            _group.Alpha = 0.5f;
+            (_group.Alpha, _group.Enabled) = (0.5f, true);
+            _group.Node.SetActive(true);
             Draw();
+            Assert.True(_painter.HoldsStill(_group));
             stop();
             _host.Step();
             Draw();
