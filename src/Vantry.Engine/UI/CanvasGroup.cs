@@ -24,8 +24,9 @@ public sealed class CanvasGroup : Component, IDrawScope
 
     void IDrawScope.Enter(ref DrawState state, DrawList list)
     {
-        // Within it, opacity starts again from whole: the picture is taken whole, then faded as one.
-        if (IsStillWhileFading && state.Still is null)
+        // Within it, opacity starts again from whole: the picture is taken whole, then faded as one. Inside another
+        // such group it has a picture of its own only while that one is whole, and is otherwise in that one's.
+        if (IsStillWhileFading && state is { Still: null } or { StillAlpha: >= 1 })
             (state.Still, state.StillAlpha, state.Alpha) = (this, state.Alpha * Alpha, 1);
         else
             state.Alpha *= Alpha;

@@ -65,6 +65,17 @@ public sealed class StillFadeTests : IDisposable
     }
 
     [Fact]
+    public void AGroupInsideAnotherStandsStillByItselfWhileThatOneIsWhole()
+    {
+        var outer = _canvas.Add(new CanvasGroup { IsStillWhileFading = true });
+        AssertCentre(128, 128, 255);
+
+        // Once that one fades too, the inner one fades as it is in that one's picture, and each alpha counts once.
+        outer.Alpha = 0.5f;
+        AssertCentre(64, 32, 96);
+    }
+
+    [Fact]
     public void WhereNoPictureCanBeMadeTheGroupStillFades()
     {
         // Wider than any surface may be. Only its left end is seen, where a red square lies under a blue one.
