@@ -54,32 +54,28 @@ internal sealed class DrawList
     {
         painter.BeginFrame(Camera.Main?.Background ?? Color.Black);
         var clip = DrawState.NoClip;
-        foreach (var key in _sortKeys)
+        CanvasGroup? still = null;
+        for (var i = 0; i < _sortKeys.Count; i++)
         {
-            ref readonly var entry = ref EntryOf(key);
-            if (entry.Alpha <= 0)
+            ref readonly var entry = ref EntryOf(_sortKeys[i]);
+            if (entry.Still is { } group && entry.StillAlpha < 1)
+            {
+                // Its picture, in place of the first of its graphics; the others are in the picture.
+                if (entry.StillAlpha > 0 && group != still && !painter.HasDrawnStill(group)
+                    && (painter.HoldsStill(group) || TakeStill(painter, group, i)))
+                {
+                    painter.DrawStill(group, entry.StillAlpha);
+                    clip = DrawState.NoClip;
+                }
+
+                // Where no picture could be taken, its graphics fade one by one, as if it did not stand still.
+                still = group;
+                if (!painter.HasDrawnStill(group))
+                    DrawEntry(painter, entry, ref clip, entry.StillAlpha);
                 continue;
-
-            if (entry.Clip != clip)
-            {
-                clip = entry.Clip;
-                painter.ClearClip();
-                for (var index = clip; index != DrawState.NoClip; index = _clips[index].Outer)
-                    painter.AddClip(_clips[index]);
             }
 
-            painter.Place(entry.LocalToScreen * Matrix3x2.CreateTranslation(entry.Nudge), entry.Alpha);
-            painter.IsGrey = entry.IsGrey;
-            painter.Scene = entry.Scene;
-            painter.Reach(entry.Closeness, entry.UnitPixels, entry.Zooms);
-            try
-            {
-                entry.Drawable.Draw(painter);
-            }
-            catch (Exception exception)
-            {
-                App.Report(exception);
-            }
+            DrawEntry(painter, entry, ref clip);
         }
 
         painter.EndFrame();
@@ -101,6 +97,52 @@ internal sealed class DrawList
         }
 
         return null;
+    }
+
+    // The group's graphics, from the first, drawn whole into a picture of the screen's size. False if none can be made.
+    private bool TakeStill(Painter painter, CanvasGroup group, int first)
+    {
+        if (!painter.BeginStill(group))
+            return false;
+
+        var clip = DrawState.NoClip;
+        for (var i = first; i < _sortKeys.Count; i++)
+        {
+            ref readonly var entry = ref EntryOf(_sortKeys[i]);
+            if (entry.Still == group)
+                DrawEntry(painter, entry, ref clip);
+        }
+
+        painter.EndStill();
+        return true;
+    }
+
+    private void DrawEntry(Painter painter, in Entry entry, ref int clip, float opacity = 1)
+    {
+        var alpha = entry.Alpha * opacity;
+        if (alpha <= 0)
+            return;
+
+        if (entry.Clip != clip)
+        {
+            clip = entry.Clip;
+            painter.ClearClip();
+            for (var index = clip; index != DrawState.NoClip; index = _clips[index].Outer)
+                painter.AddClip(_clips[index]);
+        }
+
+        painter.Place(entry.LocalToScreen * Matrix3x2.CreateTranslation(entry.Nudge), alpha);
+        painter.IsGrey = entry.IsGrey;
+        painter.Scene = entry.Scene;
+        painter.Reach(entry.Closeness, entry.UnitPixels, entry.Zooms);
+        try
+        {
+            entry.Drawable.Draw(painter);
+        }
+        catch (Exception exception)
+        {
+            App.Report(exception);
+        }
     }
 
     private bool IsInside(int clipIndex, Vector2 screenPoint)
@@ -157,7 +199,9 @@ internal sealed class DrawList
             state.CatchesPointer,
             state.Closeness,
             state.UnitPixels,
-            state.Zooms));
+            state.Zooms,
+            state.Still,
+            state.StillAlpha));
     }
 
     private readonly record struct Entry(
@@ -171,5 +215,7 @@ internal sealed class DrawList
         bool CatchesPointer,
         float Closeness,
         float UnitPixels,
-        bool Zooms);
+        bool Zooms,
+        CanvasGroup? Still,
+        float StillAlpha);
 }

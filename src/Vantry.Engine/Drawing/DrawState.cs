@@ -10,6 +10,12 @@ internal struct DrawState
     public SortingLayer Layer;
     public int Order;
     public float Alpha;
+
+    /// <summary>The group around the node that is drawn as one still picture while it fades, if any.</summary>
+    public CanvasGroup? Still;
+
+    /// <summary>The opacity of that group's picture: its own alpha and the alpha of all around it.</summary>
+    public float StillAlpha;
     public bool CatchesPointer;
     public bool IsGrey;
 

@@ -74,6 +74,7 @@ public sealed partial class Painter : IDisposable
         _textPaint.Dispose();
         _spritePaint.Dispose();
         _roundRect.Dispose();
+        LetGoOfAllStills();
         // The game's pictures would otherwise stay on the card, which outlives the painter with its window.
         Uploads?.Dispose();
     }
@@ -93,7 +94,11 @@ public sealed partial class Painter : IDisposable
         Canvas.Save();
     }
 
-    internal void EndFrame() => Canvas.Restore();
+    internal void EndFrame()
+    {
+        Canvas.Restore();
+        LetGoOfStillsNotDrawn();
+    }
 
     internal void Place(in Matrix3x2 localToScreen, float alpha)
     {

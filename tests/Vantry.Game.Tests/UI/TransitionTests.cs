@@ -92,6 +92,24 @@ public sealed class TransitionTests : CanvasTest
         AssertUncovered();
     }
 
+    // Drawn as a still picture while it fades in, it would otherwise jump to where its motion had gone meanwhile.
+    [Fact]
+    public void What_moves_on_the_loading_view_waits_until_it_has_faded_in()
+    {
+        GlobalCanvas.Transition("A");
+        Host.Step();
+        var moving = LoadingViews.Single().Node.FindAllInChildren<Animator>().Select(animator => animator.Node)
+            .Where(node => node != LoadingViews.Single().Node).ToList();
+        var start = moving.Select(node => node.LocalPosition).ToList();
+
+        Host.StepSeconds(0.2);
+        Assert.True(LoadingViews.Single().Get<CanvasGroup>() is { Alpha: > 0 and < 1, IsStillWhileFading: true });
+        Assert.Equal(start, moving.Select(node => node.LocalPosition));
+
+        Host.StepSeconds(1);
+        Assert.NotEqual(start, moving.Select(node => node.LocalPosition));
+    }
+
     [Fact]
     public void The_tip_is_one_of_those_of_the_players_level()
     {

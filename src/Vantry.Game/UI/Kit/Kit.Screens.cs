@@ -58,6 +58,16 @@ public static partial class Kit
             .Having(new CanvasGroup { Alpha = startsShown ? 1 : 0 })
             .Having(new Animator { Controller = s_fadeAnimator });
 
+        /// <summary>
+        /// Has a window that fades drawn as one still picture while it does, so that a large one costs the screen one
+        /// picture.
+        /// </summary>
+        public T StillWhileFading()
+        {
+            widget.Get<CanvasGroup>().IsStillWhileFading = true;
+            return widget;
+        }
+
         /// <summary>Gives a small window the animator that pops it up from its pivot, and takes it away.</summary>
         public T Popping() =>
             widget.Having(new CanvasGroup { Alpha = 0 }).Having(new Animator { Controller = s_popAnimator });

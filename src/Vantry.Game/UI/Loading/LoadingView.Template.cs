@@ -18,7 +18,8 @@ public sealed partial class LoadingView
                 Pill(Row(Spinner(52), Heading("ui_loading"))).Anchored(Anchor.BottomRight, -40, 32)
                     .Hidden().KeepNode(out view._loadingText))
             .SortedAt(Constant.SortingOrder.LoadingView)
-            .Fading()));
+            .Fading()
+            .StillWhileFading()));
 
     // Seconds for the magnifying glass to go along the row and back.
     private const float SweepSeconds = 4;

@@ -23,7 +23,24 @@ public sealed partial class LoadingView : Window
     protected override void OnCreate()
     {
         _tips.Text = "";
-        OnPostShow += () => _loadingText.SetActive(true);
+
+        // While it fades in it is drawn as a still picture, so it starts moving once whole, from where it stood.
+        OnPreShow += () => SetMoving(false);
+        OnPostShow += () =>
+        {
+            SetMoving(true);
+            _loadingText.SetActive(true);
+        };
         OnPostHide += () => _loadingText.SetActive(false);
+    }
+
+    // All that moves in it but its fade.
+    private void SetMoving(bool moving)
+    {
+        foreach (var animator in Node.FindAllInChildren<Animator>())
+        {
+            if (animator.Node != Node)
+                animator.Speed = moving ? 1 : 0;
+        }
     }
 }
