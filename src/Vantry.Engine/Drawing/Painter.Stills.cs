@@ -12,7 +12,8 @@ public sealed partial class Painter
     private CanvasGroup? _taking;
 
     /// <summary>Whether a group's picture has been drawn in this frame already.</summary>
-    internal bool HasDrawnStill(CanvasGroup group) => _stills.TryGetValue(group, out var still) && still.Frame == _frames;
+    internal bool HasDrawnStill(CanvasGroup group) =>
+        _stills.TryGetValue(group, out var still) && still.Frame == _frames;
 
     /// <summary>Whether a picture of the group is kept, at the screen's size.</summary>
     internal bool HoldsStill(CanvasGroup group) =>
@@ -45,7 +46,7 @@ public sealed partial class Painter
         (_stillSurface, _taking, _screenCanvas) = (null, null, null);
     }
 
-    /// <summary>Draws the group's picture over the whole screen at an opacity, if it holds one. No clip is left.</summary>
+    /// <summary>Draws the group's picture over the screen at an opacity, if it holds one; no clip is left.</summary>
     internal void DrawStill(CanvasGroup group, float opacity)
     {
         ClearClip();

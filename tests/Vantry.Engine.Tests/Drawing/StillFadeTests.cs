@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vantry.Engine.Tests;
 
-/// <summary>A group that stands still while it fades, drawn frame after frame by one painter, as a window draws.</summary>
+/// <summary>A group that stands still while it fades, drawn frame after frame by one painter, as in a window.</summary>
 public sealed class StillFadeTests : IDisposable
 {
     private static readonly Color Red = new(1, 0, 0);
