@@ -44,8 +44,6 @@ public sealed partial class GlobalCanvas
             return;
         }
 
-        // The scene behind it is ready, and the cover still hides the frame that this holds up.
-        App.ReleaseMemory();
         loading.OnPostHide += () =>
         {
             // A transition may have put up another view in the meantime.
@@ -53,6 +51,9 @@ public sealed partial class GlobalCanvas
                 Instance._loadingView = null;
             App.Guard(onHideFinished);
             loading.Node.Destroy();
+
+            // The change is over, down to the picture that the view faded away as: its memory goes back too.
+            App.ReleaseMemory();
         };
         loading.Hide();
     }
