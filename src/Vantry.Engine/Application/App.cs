@@ -129,7 +129,7 @@ public sealed class App : IDisposable
 
     /// <summary>
     /// Gives the system back the memory that a change of scene left behind, as far as the host can. Call it once the
-    /// scene that came is ready and still covered, in case the host holds up the frame for it.
+    /// change is over, its loading view gone too; the host does the work beside the frames, holding none up.
     /// </summary>
     public static void ReleaseMemory() => Current._options.ReleaseMemory?.Invoke();
 

@@ -24,8 +24,8 @@ public sealed record AppOptions
     public int? RandomSeed { get; init; }
 
     /// <summary>
-    /// Gives the system back what a change of scene left behind, once the scene that came is ready. It may stop the
-    /// frame for some tens of milliseconds, so it is asked for behind a loading cover. Without it, nothing is done.
+    /// Gives the system back what a change of scene left behind, once the change is over. It must not hold up the
+    /// frame, as the scene that came shows by then. Without it, nothing is done.
     /// </summary>
     public Action? ReleaseMemory { get; init; }
 
